@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Asterism.Engine;
+
+internal readonly record struct Body(Collider Collider, Shape Shape);
+
+/// <summary>Finds which colliders touch after each fixed step, and reports the contacts that began or ended.</summary>
+internal static class Contacts
+{
+    private static readonly List<Collider> Colliders = [];
+    private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>())];
+    private static readonly List<int> Candidates = [];
+    private static readonly BroadPhase Grid = new();
+    private static Touching now = new(), before = new();
+    private static int spells;
+
+    public static int Enlist(Collider collider)
+    {
+        collider.Slot = Colliders.Count;
+        Colliders.Add(collider);
+        return ++spells;
+    }
+
+    public static void Dismiss(Collider collider)
+    {
+        var last = Colliders[^1];
+        (Colliders[collider.Slot], last.Slot) = (last, collider.Slot);
+        Colliders.RemoveAt(Colliders.Count - 1);
+    }
+
+    public static void Run()
+    {
+        (now, before) = (before, now);
+        now.Clear();
+        foreach (var layer in ByLayer) layer.Clear();
+        foreach (var collider in Colliders) ByLayer[collider.Owner.Layer].Add(new Body(collider, collider.Shape));
+        foreach (var (first, second) in ContactRules.Pairs) Collect(ByLayer[first], ByLayer[second]);
+
+        foreach (var pair in before.Pairs)
+        {
+            if (!now.Keys.Contains(pair.Key)) pair.Report(Step.ContactEnd);
+        }
+        foreach (var pair in now.Pairs)
+        {
+            if (!before.Keys.Contains(pair.Key)) pair.Report(Step.Contact);
+        }
+    }
+
+    private static void Collect(List<Body> firsts, List<Body> seconds)
+    {
+        if (firsts.Count == 0 || seconds.Count == 0) return;
+        bool firstsAreFewer = firsts.Count <= seconds.Count;
+        var few = CollectionsMarshal.AsSpan(firstsAreFewer ? firsts : seconds);
+        Grid.Fill(few);
+        foreach (ref readonly var body in CollectionsMarshal.AsSpan(firstsAreFewer ? seconds : firsts))
+        {
+            Grid.FindNear(body.Shape, Candidates);
+            foreach (int index in Candidates)
+            {
+                ref readonly var other = ref few[index];
+                if (!body.Shape.Touches(other.Shape) || body.Collider.Owner == other.Collider.Owner) continue;
+                now.Add(firstsAreFewer ? new Pair(other.Collider, body.Collider) : new Pair(body.Collider, other.Collider));
+            }
+        }
+    }
+
+    private readonly struct Pair(Collider first, Collider second)
+    {
+        private readonly int firstSpell = first.Spell, secondSpell = second.Spell;
+
+        public (int, int) Key => (Math.Min(firstSpell, secondSpell), Math.Max(firstSpell, secondSpell));
+
+        public void Report(Step step)
+        {
+            // An earlier contact of this step may have switched one of them off: a spent bullet hits nothing more.
+            if (!first.IsRunning || !second.IsRunning || first.Spell != firstSpell || second.Spell != secondSpell) return;
+            Tell(first.Owner, step, second.Owner);
+            Tell(second.Owner, step, first.Owner);
+        }
+
+        private static void Tell(SceneObject listener, Step step, SceneObject other)
+        {
+            for (int i = 0, count = listener.Components.Length; i < count; i++)
+            {
+                var component = listener.Components[i];
+                component.Start();
+                if (component.IsRunning) component.Take(step, other);
+            }
+        }
+    }
+
+    private sealed class Touching
+    {
+        public List<Pair> Pairs { get; } = [];
+        public HashSet<(int, int)> Keys { get; } = [];
+
+        public void Add(Pair pair)
+        {
+            if (Keys.Add(pair.Key)) Pairs.Add(pair);
+        }
+
+        public void Clear()
+        {
+            Pairs.Clear();
+            Keys.Clear();
+        }
+    }
+}

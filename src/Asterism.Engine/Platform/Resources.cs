@@ -1,0 +1,25 @@
+namespace Asterism.Engine;
+
+/// <summary>The files packaged beside the program, by paths such as "DataTable/statusEnemy.csv".</summary>
+public static class Resources
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Assets");
+
+    public static bool Exists(string path) => File.Exists(Locate(path));
+
+    public static Stream Open(string path) => File.OpenRead(Locate(path));
+
+    /// <summary>A file that is the same for every run and may be read before the game starts.</summary>
+    public static string ReadPackagedText(string path) => File.ReadAllText(Locate(path));
+
+    /// <summary>A text asset of the running game, which its host may replace.</summary>
+    public static string ReadText(string path) => Host.Current.TextOverrides.TryGetValue(path, out string? text)
+        ? text ?? throw new FileNotFoundException($"There is no asset {path}.")
+        : ReadPackagedText(path);
+
+    /// <summary>The paths of the files in a folder, in order.</summary>
+    public static IEnumerable<string> List(string folder) =>
+        Directory.EnumerateFiles(Locate(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
+
+    private static string Locate(string path) => Path.Combine(Folder, path);
+}

@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace Asterism.Engine;
+
+/// <summary>What reflection has to say about a component class, asked once.</summary>
+internal sealed class ComponentType
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<Type, ComponentType> Known = [];
+    private readonly Dictionary<string, Handler?> handlers = [];
+    private readonly Type type;
+    private readonly bool[] takes;
+
+    private ComponentType(Type type)
+    {
+        this.type = type;
+        takes = [Declares("OnFixedStep"), Declares("OnFrame"), Declares("OnLateFrame")];
+    }
+
+    public static ComponentType Of(Type type) => Known.TryGetValue(type, out var known) ? known : Known[type] = new(type);
+
+    /// <summary>Whether the class overrides one of the three recurring steps.</summary>
+    public bool Takes(Step step) => takes[(int)step];
+
+    public Handler? HandlerOf(string name) =>
+        handlers.TryGetValue(name, out var handler) ? handler : handlers[name] = Handler.For(FindMethod(name));
+
+    private bool Declares(string name) => FindMethod(name) is not null;
+
+    private MethodInfo? FindMethod(string name)
+    {
+        for (var level = type; level != typeof(Component); level = level.BaseType!)
+        {
+            var method = level.GetMember(name, MemberTypes.Method, Declared).Cast<MethodInfo>()
+                .Where(m => m.ReturnType == typeof(void) && m.GetParameters().Length <= 1)
+                .MinBy(m => m.GetParameters().Length);
+            if (method is not null) return method;
+        }
+        return null;
+    }
+}

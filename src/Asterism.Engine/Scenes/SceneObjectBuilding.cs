@@ -1,0 +1,52 @@
+namespace Asterism.Engine;
+
+/// <summary>The words that scenes and templates are written in. Each returns the object it was called on.</summary>
+public static class SceneObjectBuilding
+{
+    extension(SceneObject self)
+    {
+        public SceneObject With(params ReadOnlySpan<Component> components)
+        {
+            foreach (var component in components) self.Add(component);
+            return self;
+        }
+
+        /// <summary>Adds children. In the interface, later ones are drawn over earlier ones of the same depth.</summary>
+        public SceneObject Holding(params IEnumerable<SceneObject> children)
+        {
+            foreach (var child in children) self.Add(child);
+            return self;
+        }
+
+        public SceneObject At(float x, float y, float z = 0) => self.At(new Vector3(x, y, z));
+
+        public SceneObject At(Vector3 localPosition) => self.Set(o => o.Transform.LocalPosition = localPosition);
+
+        public SceneObject Turned(float x = 0, float y = 0, float z = 0) =>
+            self.Set(o => o.Transform.LocalRotation = Rotations.FromAngles(x, y, z));
+
+        public SceneObject Scaled(float uniform) => self.Scaled(uniform, uniform, uniform);
+
+        public SceneObject Scaled(float x, float y, float z) => self.Set(o => o.Transform.LocalScale = new Vector3(x, y, z));
+
+        public SceneObject Named(string name) => self.Set(o => o.Name = name);
+
+        public SceneObject Tagged(string tag) => self.Set(o => o.Tag = tag);
+
+        public SceneObject OnLayer(int layer) => self.Set(o => o.Layer = layer);
+
+        public SceneObject SwitchedOff() => self.Set(o => o.SwitchOff());
+
+        /// <summary>Adjusts a component that the object already has.</summary>
+        public SceneObject Tune<T>(Action<T> change) where T : class => self.Set(o => change(o.Get<T>()));
+
+        /// <summary>Names the object in passing, for a reference elsewhere in the tree.</summary>
+        public SceneObject As(out SceneObject reference) => reference = self;
+
+        private SceneObject Set(Action<SceneObject> change)
+        {
+            change(self);
+            return self;
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Asterism.Engine;
+
+/// <summary>Builds the dormant root objects of a scene.</summary>
+public delegate IEnumerable<SceneObject> SceneBuilder();
+
+/// <summary>The open scene: its objects, finding them, and changing to another.</summary>
+public static class Scenes
+{
+    private static readonly List<SceneObject> RootList = [];
+    private static readonly Dictionary<string, List<SceneObject>> ByTag = [];
+    private static readonly Queue<SceneObject> DoomedObjects = [];
+    private static readonly Queue<Component> DoomedComponents = [];
+    private static string? requested;
+
+    public static string CurrentName { get; private set; } = "";
+
+    /// <summary>Rises with every load, a reload of the same scene included.</summary>
+    public static int LoadCount { get; private set; }
+
+    /// <summary>The live objects without a parent, oldest first.</summary>
+    public static IEnumerable<SceneObject> Roots => RootList.Where(IsRoot);
+
+    internal static ReadOnlySpan<SceneObject> ListedRoots => CollectionsMarshal.AsSpan(RootList);
+
+    /// <summary>Changes scene at the end of this frame. Of several requests in one frame the first wins.</summary>
+    public static void Load(string name) => requested ??= name;
+
+    /// <summary>Brings a dormant object to life in the open scene.</summary>
+    public static SceneObject Add(SceneObject root)
+    {
+        SceneObject.Enliven([root]);
+        return root;
+    }
+
+    /// <summary>The oldest active object with a tag.</summary>
+    public static SceneObject? FindTagged(string tag) => Tagged(tag).Find(candidate => candidate.IsActive);
+
+    /// <summary>The active objects with a tag, oldest first.</summary>
+    public static List<SceneObject> AllTagged(string tag) => Tagged(tag).FindAll(candidate => candidate.IsActive);
+
+    /// <summary>Every component of a type in the scene, switched on or not. Slow: for tools and tests.</summary>
+    public static IEnumerable<T> All<T>() => Roots.SelectMany(root => root.AllBelow<T>());
+
+    internal static void ListRoot(SceneObject root)
+    {
+        if (root.IsListedAsRoot) return;
+        root.IsListedAsRoot = true;
+        RootList.Add(root);
+    }
+
+    internal static void ListTag(SceneObject tagged)
+    {
+        if (tagged.Tag is { } tag) Tagged(tag).Add(tagged);
+    }
+
+    internal static void UnlistTag(SceneObject tagged)
+    {
+        if (tagged.Tag is { } tag) Tagged(tag).Remove(tagged);
+    }
+
+    internal static void Doom(SceneObject doomed) => DoomedObjects.Enqueue(doomed);
+
+    internal static void Doom(Component doomed) => DoomedComponents.Enqueue(doomed);
+
+    internal static void RunRemovals()
+    {
+        while (DoomedComponents.TryDequeue(out var component))
+        {
+            component.Bury();
+            component.Owner.Detach(component);
+        }
+        while (DoomedObjects.TryDequeue(out var doomed)) doomed.RemoveNow();
+        RootList.RemoveAll(static root => !(root.IsListedAsRoot = IsRoot(root)));
+    }
+
+    internal static void LoadRequested(IReadOnlyDictionary<string, SceneBuilder> catalogue)
+    {
+        if (requested is not { } name) return;
+        requested = null;
+        SceneObject[] roots;
+        try
+        {
+            roots = [.. catalogue[name]()];
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The scene {name} could not be built: {failure}");
+            Input.IsSuspended = false;
+            return;
+        }
+
+        Close(keepSurvivors: true);
+        (CurrentName, LoadCount) = (name, LoadCount + 1);
+        Time.BeginScene();
+        Input.IsSuspended = false;
+        SceneObject.Enliven(roots);
+        Updates.RunFirstFrames();
+        RunRemovals();
+    }
+
+    internal static void Close(bool keepSurvivors)
+    {
+        // Removal steps may create objects; those are appended, and so are removed in their turn.
+        for (int i = 0; i < RootList.Count; i++)
+        {
+            if (IsRoot(RootList[i]) && !(keepSurvivors && RootList[i].SurvivesSceneLoads)) RootList[i].RemoveNow();
+        }
+        RunRemovals();
+        (requested, CurrentName) = (null, "");
+    }
+
+    internal static void Broadcast(Step step)
+    {
+        foreach (var component in All<Component>().ToList())
+        {
+            if (component.IsRunning) component.Take(step);
+        }
+    }
+
+    private static bool IsRoot(SceneObject listed) => listed.Parent is null && !listed.IsRemoved;
+
+    private static List<SceneObject> Tagged(string tag) => CollectionsMarshal.GetValueRefOrAddDefault(ByTag, tag, out _) ??= [];
+}

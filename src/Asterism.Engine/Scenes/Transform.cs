@@ -1,0 +1,104 @@
+namespace Asterism.Engine;
+
+/// <summary>Where an object is. Forward is +z, up is +y and right is +x.</summary>
+public sealed class Transform
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 toWorld;
+    private bool stale = true;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    public SceneObject Owner { get; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; Invalidate(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value.LengthSquared() > 0 ? Quaternion.Normalize(value) : Quaternion.Identity; Invalidate(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; Invalidate(); }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : ToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is { } parent ? parent.Rotation * localRotation : localRotation;
+        set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
+    }
+
+    /// <summary>The scale with that of every parent, axis by axis.</summary>
+    public Vector3 Scale => Parent is { } parent ? parent.Scale * localScale : localScale;
+
+    public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
+    public Vector3 Right => Rotation.Turn(Vector3.UnitX);
+    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
+
+    public ref readonly Matrix4x4 ToWorld
+    {
+        get
+        {
+            if (stale) Recompute();
+            return ref toWorld;
+        }
+    }
+
+    /// <summary>How far the last fixed step moved it in its parent's space; drawing spreads that over the frames.</summary>
+    internal Vector3 LastStep { get; set; }
+
+    private Transform? Parent => Owner.Parent?.Transform;
+
+    /// <summary>Moves along its own axes, whatever its scale.</summary>
+    public void Move(Vector3 offset) => Position += Rotation.Turn(offset);
+
+    public void MoveForward(float distance) => Move(new Vector3(0, 0, distance));
+
+    /// <summary>Turns about its own axes.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = localRotation * Rotations.FromAngles(degrees);
+
+    public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
+
+    public void LookAt(Vector3 point) => Rotation = Rotations.LookAlong(point - Position);
+
+    public void SetScale(float uniform) => LocalScale = new Vector3(uniform);
+
+    /// <summary>A world point in this object's own space; its origin while it is scaled to nothing.</summary>
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(ToWorld, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+
+    internal void CopyFrom(Transform other) =>
+        (localPosition, localRotation, localScale) = (other.localPosition, other.localRotation, other.localScale);
+
+    internal void Invalidate()
+    {
+        // A stale transform has only stale descendants, since computing one computes its parents.
+        if (stale) return;
+        stale = true;
+        foreach (var child in Owner.Children) child.Transform.Invalidate();
+    }
+
+    private void Recompute()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(localRotation);
+        (m.X, m.Y, m.Z) = (m.X * localScale.X, m.Y * localScale.Y, m.Z * localScale.Z);
+        m.Translation = localPosition;
+        toWorld = Parent is { } parent ? m * parent.ToWorld : m;
+        stale = false;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Asterism.Engine;
+
+/// <summary>The running components that take each recurring step, in the order in which they were switched on.</summary>
+internal static class Updates
+{
+    public const int ListCount = 3;
+
+    private const float LongestSmoothedStep = 100;
+    private static readonly List<Component?>[] Lists = [[], [], []];
+    private static readonly Queue<Component> Unstarted = [];
+
+    public static void Enlist(Component component, bool needsFirstFrame)
+    {
+        if (needsFirstFrame) Unstarted.Enqueue(component);
+        for (var step = Step.FixedStep; (int)step < ListCount; step++)
+        {
+            if (!component.Kind.Takes(step)) continue;
+            component.SlotIn(step) = Lists[(int)step].Count;
+            Lists[(int)step].Add(component);
+        }
+    }
+
+    public static void Dismiss(Component component)
+    {
+        for (var step = Step.FixedStep; (int)step < ListCount; step++)
+        {
+            if (component.Kind.Takes(step)) Lists[(int)step][component.SlotIn(step)] = null;
+        }
+    }
+
+    public static void RunFirstFrames()
+    {
+        while (Unstarted.TryDequeue(out var component)) component.Start();
+    }
+
+    /// <summary>Runs one step on everything, or only on what is <paramref name="within"/> an object.</summary>
+    public static void Run(Step step, SceneObject? within = null)
+    {
+        RunFirstFrames();
+        var list = Lists[(int)step];
+        CloseGaps(list, step);
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (list[i] is { } component && (within is null || component.Owner.IsWithin(within))) component.Take(step);
+        }
+        RunFirstFrames();
+    }
+
+    public static void RunFixedStep()
+    {
+        RunFirstFrames();
+        var list = Lists[(int)Step.FixedStep];
+        CloseGaps(list, Step.FixedStep);
+        foreach (var component in list) component!.Transform.LastStep = default;
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (list[i] is not { } component) continue;
+            var transform = component.Transform;
+            var before = transform.LocalPosition;
+            component.Take(Step.FixedStep);
+
+            // A longer move is a jump, such as a strip wrapping round, and is not drawn on its way.
+            var moved = transform.LocalPosition - before;
+            if (moved.LengthSquared() < LongestSmoothedStep * LongestSmoothedStep) transform.LastStep += moved;
+        }
+        RunFirstFrames();
+    }
+
+    private static void CloseGaps(List<Component?> list, Step step)
+    {
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not { } component) continue;
+            if (kept != i) (list[kept], component.SlotIn(step)) = (component, kept);
+            kept++;
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+}
