@@ -1,0 +1,30 @@
+namespace Asterism.Content;
+
+/// <summary>The game as a whole: its scenes, and how it starts.</summary>
+public static class AsterismGame
+{
+    public const string Name = "Asterism";
+
+    public static IReadOnlyDictionary<string, SceneBuilder> SceneCatalogue { get; } = new Dictionary<string, SceneBuilder>
+    {
+        [SceneNames.Boot] = BootScene.Build,
+        [SceneNames.Title] = TitleScene.Build,
+
+        [SceneNames.Map] = TitleScene.Build,
+
+        [SceneNames.Lobby] = TitleScene.Build,
+
+        [SceneNames.Shop] = TitleScene.Build,
+
+        [SceneNames.Battle] = TitleScene.Build,
+
+        [SceneNames.Help] = TitleScene.Build,
+    };
+
+    /// <summary>Starts afresh on a host. Tools and tests may bring scenes of their own.</summary>
+    public static void Start(Host host, IReadOnlyDictionary<string, SceneBuilder>? scenes = null)
+    {
+        ProjectData.Reset();
+        GameLoop.Start(host, scenes ?? SceneCatalogue, SceneNames.Boot);
+    }
+}
