@@ -1,0 +1,80 @@
+namespace Asterism.Game;
+
+/// <summary>A stage's record, reward and start button. It grows out of the stage's icon, and blanks itself when it has closed.</summary>
+public sealed class PopupDetailStage : Component
+{
+    public static readonly string[] RewardTokens = [Tokens.Gem, Tokens.FighterStone, Tokens.EscortStone, Tokens.Cash];
+
+    public Label lbStageName, lbPlayDate, lbScore, destroyRatio;
+    public Sprite rank1, rank2, rank3;
+
+    /// <summary>The colour of a star that is not earned.</summary>
+    public Colour firstColor;
+
+    /// <summary>Keeps touches from the lobby until the popup has quite closed.</summary>
+    public SceneObject popupCollider;
+
+    private string rewardType = Tokens.Gem;
+    private bool toForward = true;
+
+    private Label RewardAmount => Owner.Child("amountReward").Get<Label>();
+
+    public void GrowFrom(Vector3 iconPosition) => Owner.Get<PositionTween>().From = iconPosition;
+
+    public void SetStageName(string name) => lbStageName.Text = name;
+
+    public void SetReward((string Token, int Amount) reward)
+    {
+        rewardType = reward.Token;
+        Owner.Child(rewardType).SwitchOn();
+        RewardAmount.Text = Formats.Plain(reward.Amount);
+    }
+
+    /// <summary>A stage beyond the progress shows the start button disabled.</summary>
+    public void SetButtons(bool isCurrent, bool isCleared)
+    {
+        bool isReplay = isCleared && !isCurrent;
+        Owner.Child("ButtonRetryGame").SetOn(isReplay);
+        var start = Owner.Child("ButtonStartGame");
+        start.SetOn(!isReplay);
+        start.Get<Button>().IsEnabled = isCurrent;
+    }
+
+    public void SetRecord(StageRecord record, Colour ratioColour)
+    {
+        (lbPlayDate.Text, lbScore.Text) = (record.Date, Formats.Count(record.Score));
+        (rank1.Colour, rank2.Colour, rank3.Colour) = (StarColour(record.StarA), StarColour(record.StarB), StarColour(record.StarC));
+        (destroyRatio.Text, destroyRatio.Colour) = ($"{record.DestroyRatio}%", ratioColour);
+        destroyRatio.Owner.SwitchOn();
+        if (record.Reward == StarReward.Claimed) Owner.Child(rewardType).Get<Sprite>().Colour = RewardAmount.Colour = Colour.Clear;
+    }
+
+    public void ReplayTween()
+    {
+        (toForward, Owner.IgnoresTouches) = (true, false);
+        popupCollider.SwitchOn();
+        Owner.Get<PositionTween>().PlayForward();
+        Owner.Get<ScaleTween>().PlayForward();
+    }
+
+    public void ReverseTween()
+    {
+        (toForward, Owner.IgnoresTouches) = (false, true);
+        Owner.Get<PositionTween>().PlayReverse();
+        Owner.Get<ScaleTween>().PlayReverse();
+    }
+
+    /// <summary>Bound to the end of the tweens.</summary>
+    public void CompleteTween()
+    {
+        if (toForward) return;
+        (lbStageName.Text, lbPlayDate.Text, lbScore.Text) = ("NO RECORD", " ", "0");
+        rank1.Colour = rank2.Colour = rank3.Colour = firstColor;
+        Owner.Child(rewardType).SwitchedOff().Get<Sprite>().Colour = RewardAmount.Colour = Colour.White;
+        destroyRatio.Owner.SwitchOff();
+        popupCollider.SwitchOff();
+        Owner.SwitchOff();
+    }
+
+    private Colour StarColour(bool earned) => earned ? Colour.White : firstColor;
+}

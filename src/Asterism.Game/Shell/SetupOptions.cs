@@ -1,0 +1,96 @@
+using static Asterism.Game.ProjectData;
+
+namespace Asterism.Game;
+
+/// <summary>The options popup: four switches, the language and the web links.</summary>
+public sealed class SetupOptions : Component
+{
+    public SceneObject popupSetup;
+
+    /// <summary>Each covers its switch while the option is off, and turns it on.</summary>
+    public SceneObject buttonSoundOn, buttonMusicOn, buttonBloomOn, buttonViblationOn;
+
+    /// <summary>In the order of <see cref="Languages.Names"/>.</summary>
+    public Transform[] languageButton;
+
+    public SceneObject languageSelection;
+    public string addressMarket = "", addressReview = "", addressSocial = "";
+
+    public void SoundOff() => SetSound(0);
+
+    public void SoundOn() => SetSound(1);
+
+    public void MusicOff() => SetMusic(0);
+
+    public void MusicOn() => SetMusic(1);
+
+    public void BloomOff() => Set(out optionBloomLight, 0);
+
+    public void BloomOn() => Set(out optionBloomLight, 1);
+
+    public void ViblationOff() => Set(out optionVibration, 0);
+
+    public void ViblationOn() => Set(out optionVibration, 1);
+
+    public void GotoMarket() => Device.OpenWebAddress(addressMarket);
+
+    public void GotoReview() => Device.OpenWebAddress(addressReview);
+
+    public void GotoSocial() => Device.OpenWebAddress(addressSocial);
+
+    /// <summary>Takes a number of <see cref="Languages.Names"/>, and reloads the lobby so that every label is localised anew.</summary>
+    public void SetLanguage(int number)
+    {
+        (optionLanguage, systemLanguageNo) = (Languages.Names[number], number);
+        Preferences.SetString(PlainKeys.SystemLanguage, optionLanguage);
+        Sound.UiSoundButton("normal");
+        MarkLanguage();
+        popupSetup.Close();
+        Input.IsSuspended = true;
+        After(0.3f, nameof(ReloadLobby));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Refresh();
+        MarkLanguage();
+    }
+
+    private void SetSound(int value)
+    {
+        Sound.SoundPlayOptionCheck(value);
+        Set(out optionSound, value);
+    }
+
+    private void SetMusic(int value)
+    {
+        Set(out optionAmbientMusic, value);
+        Sound.ambientMusic.Clip = Sound.lobbyAmbientMusicClip;
+        Sound.PlayAmbientMusic();
+    }
+
+    private void Set(out int option, int value)
+    {
+        option = value;
+        Sound.UiSoundButton("normal");
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        ShowAndSave(buttonSoundOn, PlainKeys.OptionSound, optionSound);
+        ShowAndSave(buttonMusicOn, PlainKeys.OptionAmbientMusic, optionAmbientMusic);
+        ShowAndSave(buttonBloomOn, PlainKeys.OptionBloomLight, optionBloomLight);
+        ShowAndSave(buttonViblationOn, PlainKeys.OptionVibration, optionVibration);
+    }
+
+    private static void ShowAndSave(SceneObject buttonOn, string key, int option)
+    {
+        buttonOn.SetOn(option == 0);
+        Preferences.SetInt(key, option);
+    }
+
+    private void MarkLanguage() => languageSelection.At(languageButton[Languages.NumberOf(optionLanguage)].LocalPosition);
+
+    private void ReloadLobby() => Scenes.Load(SceneNames.Lobby);
+}
