@@ -35,7 +35,7 @@ public static class SceneNames
 
 public static class Tags
 {
-    public const string Player = "Player", Enemy = "Enemy", Boss = "Boss", GameController = "GameController";
+    public const string Player = "Player", Enemy = "Enemy", Boss = "Boss", Bullet = "Bullet", GameController = "GameController";
 }
 
 /// <summary>Contact layers. Layer 0 touches nothing.</summary>

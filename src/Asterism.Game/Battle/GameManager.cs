@@ -1,0 +1,13 @@
+namespace Asterism.Game;
+
+public sealed partial class GameManager : Component
+{
+    public static GameManager instanceGameManager;
+
+    public void GetPoint(int points) { }
+    public void AddEnemySum(int count) { }
+    public void AddAmountGem(int count) { }
+    public void PopupAppearBoss() { }
+    public void ReadyGameClear() { }
+    public void RefusePlay(TableException fault) => Log.Error(fault.Message);
+}

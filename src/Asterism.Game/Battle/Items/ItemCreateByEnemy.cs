@@ -1,0 +1,3 @@
+namespace Asterism.Game;
+
+public sealed class ItemCreateByEnemy : Component;

@@ -1,0 +1,6 @@
+namespace Asterism.Game;
+
+public sealed partial class Boss : Component
+{
+    public int hp, bombDamage;
+}

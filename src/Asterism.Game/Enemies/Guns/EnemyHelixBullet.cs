@@ -1,0 +1,47 @@
+namespace Asterism.Game;
+
+/// <summary>An enemy shot that can be shot down. It is worth no points.</summary>
+public sealed class EnemyHelixBullet : Component
+{
+    public int hp = 100, damage = 10;
+    public bool invincible;
+
+    /// <summary>Units per fixed step.</summary>
+    public float speed = 1;
+
+    /// <summary>Seconds of life; at 0 it flies until it leaves the field.</summary>
+    public float destoryTime = 1;
+
+    public float colStart = 0.5f;
+    public int explosionNo, soundDestroy;
+
+    public void ApplyDamage(int amount)
+    {
+        if (invincible || hp <= 0) return;
+        hp -= amount;
+        if (hp > 0) return;
+        Explode();
+        Sound.PlayExplosionSound(soundDestroy);
+        Owner.Remove();
+    }
+
+    public void ApplyDamageBomb() => ApplyDamage(hp);
+
+    protected override void OnFirstFrame()
+    {
+        this.HoldCollider(colStart);
+        if (destoryTime > 0) Owner.RemoveAfter(destoryTime);
+    }
+
+    protected override void OnFixedStep() => Transform.MoveForward(speed);
+
+    protected override void OnContact(SceneObject other)
+    {
+        if (other.Tag != Tags.Player) return;
+        other.Send(nameof(ApplyDamage), damage);
+        Explode();
+        if (!invincible) Owner.Remove();
+    }
+
+    private void Explode() => EtcObjectManager.Explode(explosionNo, Transform.Position, Transform.Rotation);
+}

@@ -1,0 +1,23 @@
+namespace Asterism.Game;
+
+/// <summary>A short-lived sweep that removes every enemy it touches, for no points.</summary>
+public sealed class EnemyClearForInfinityGame : Component
+{
+    public Template effectDestroy;
+    public float destoryTime;
+
+    protected override void OnFirstFrame() => Owner.RemoveAfter(destoryTime);
+
+    protected override void OnContact(SceneObject other)
+    {
+        if (other.Tag != Tags.Enemy) return;
+        if (other.Find<EnemyBase>() is not { } core)
+        {
+            other.Send(nameof(EnemyBase.ApplyDamageBomb));
+            return;
+        }
+        effectDestroy.Copy(core.Centre);
+        Sound.PlayExplosionSound(Chance.Integer(0, Sound.explosion.Length));
+        other.Remove();
+    }
+}
