@@ -9,5 +9,6 @@ public sealed partial class GameManager : Component
     public void AddAmountGem(int count) { }
     public void PopupAppearBoss() { }
     public void ReadyGameClear() { }
+    public void ForceGameClear() { }
     public void RefusePlay(TableException fault) => Log.Error(fault.Message);
 }

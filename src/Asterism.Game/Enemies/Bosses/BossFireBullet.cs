@@ -55,6 +55,6 @@ public sealed class BossFireBullet : Component
 
     private void FireFrom(Transform muzzle)
     {
-        if (muzzle.Exists) bullet.Copy(muzzle.Position, muzzle.Rotation);
+        if (muzzle.Exists) muzzle.Shoot(bullet);
     }
 }
