@@ -4,6 +4,8 @@ public sealed partial class GameManager : Component
 {
     public static GameManager instanceGameManager;
 
+    public int getEscortStone, getFighterStone;
+
     public void GetPoint(int points) { }
     public void AddEnemySum(int count) { }
     public void AddAmountGem(int count) { }
