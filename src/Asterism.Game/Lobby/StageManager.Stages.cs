@@ -26,7 +26,7 @@ public sealed partial class StageManager
     {
         if (StageRecord.Load(selectConstellation, index + 1) is not { Reward: StarReward.Claimable } record) return;
         var (token, amount) = Shown.RewardOf(index + 1);
-        rewardManager.Send("GetRewardForStar", Formats.Join(token, amount));
+        rewardManager.GetRewardForStar(Formats.Join(token, amount));
         (record with { Reward = StarReward.Claimed }).Save(selectConstellation, index + 1);
         stageInfo[index].ShowReward(StarReward.Claimed, token, amount);
     }
@@ -76,7 +76,7 @@ public sealed partial class StageManager
             stars += record?.Stars ?? 0;
         }
         UiCurrentStage();
-        rewardManager.Send("SetConstellationReward", Formats.Join(Shown.DisplayName, stars, 3 * Shown.amountStage, claimed));
+        rewardManager.SetConstellationReward(Formats.Join(Shown.DisplayName, stars, 3 * Shown.amountStage, claimed));
     }
 
     private void ClearStageField()

@@ -8,7 +8,8 @@ public sealed partial class StageManager : Component
     /// <summary>What the battle leaves in <see cref="beforeScore"/> when a replay has beaten the stored score.</summary>
     private const uint NewBestScore = 99999999;
 
-    public SceneObject? gameServicesManager, rewardManager;
+    public SceneObject? gameServicesManager;
+    public RewardManager rewardManager;
     public StageConsteletion[] consteletion;
     public TransitionManager transitionManager;
 
@@ -37,7 +38,13 @@ public sealed partial class StageManager : Component
         if (stageSelectionFighter.IsActive) FlyMarker();
     }
 
-    partial void StartSideAttractions();
+    private void StartSideAttractions()
+    {
+        SwitchOff(popupUnlimitedGame, cashMobUi, popupMeteorReward, meteorForReward, buttonForMeteorReward, gachaManager, popupGacha);
+        After(0.1f, nameof(CheckInfinityMode));
+        After(0.3f, nameof(CheckAdditinalStatus));
+        Repeat(nameof(CheckMeteorReward), first: 1, every: 5);
+    }
 
     private void TakeResultOfLastPlay()
     {

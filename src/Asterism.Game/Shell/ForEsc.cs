@@ -22,16 +22,16 @@ public sealed class ForEsc() : BackKeyHandler(pause: 0.5f)
         (SceneObject? Popup, SceneObject? Receiver, string Message)[] closers =
         [
             (popupDetailStage, messageReceiver, nameof(StageManager.ClosePopupDetailStage)),
-            (popupUnlimitedGame, messageReceiver, "ClosePopupUnlimited"),
+            (popupUnlimitedGame, messageReceiver, nameof(StageManager.ClosePopupUnlimited)),
             (popupHelp, messageReceiver, nameof(StageManager.PopupCloseHelp)),
             (popupSetup, messageReceiver, nameof(StageManager.PopupCloseSetup)),
             (popupTobeContinued, messageReceiver, nameof(StageManager.PopupCloseToBeContinued)),
-            (popupReward, messageReceiverSecond, "PopupCloseReward"),
-            (popupDailyReward, messageReceiverSecond, "PopupCloseTimeReward"),
-            (popupPerfectGame, messageReceiverSecond, "PopupClosePerfectGame"),
+            (popupReward, messageReceiverSecond, nameof(RewardManager.PopupCloseReward)),
+            (popupDailyReward, messageReceiverSecond, nameof(RewardManager.PopupCloseTimeReward)),
+            (popupPerfectGame, messageReceiverSecond, nameof(RewardManager.PopupClosePerfectGame)),
             (popupCloud, messageReceiver,
                 IsShown(popupCloudCaution) ? nameof(StageManager.PopupCloseCloudCaution) : nameof(StageManager.PopupCloseCloud)),
-            (popupGacha, messageReceiver, "PopupCloseGacha"),
+            (popupGacha, messageReceiver, nameof(StageManager.PopupCloseGacha)),
             (popupPurchase, messageReceiverThird, "PopupClosePurchaser"),
         ];
         if (closers.Select(closer => closer.Popup).Concat([popupBonusGame, popupMeteorReward, popupGiftEscort]).Any(IsShown))

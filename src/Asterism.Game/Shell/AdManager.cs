@@ -1,0 +1,8 @@
+namespace Asterism.Game;
+
+public sealed class AdManager : Component
+{
+    public static AdManager instanceAdManager;
+
+    public void ShowRewardBasedVideoAd() { }
+}
