@@ -32,7 +32,7 @@ public sealed class ForEsc() : BackKeyHandler(pause: 0.5f)
             (popupCloud, messageReceiver,
                 IsShown(popupCloudCaution) ? nameof(StageManager.PopupCloseCloudCaution) : nameof(StageManager.PopupCloseCloud)),
             (popupGacha, messageReceiver, nameof(StageManager.PopupCloseGacha)),
-            (popupPurchase, messageReceiverThird, "PopupClosePurchaser"),
+            (popupPurchase, messageReceiverThird, nameof(PurchaseManager.PopupClosePurchaser)),
         ];
         if (closers.Select(closer => closer.Popup).Concat([popupBonusGame, popupMeteorReward, popupGiftEscort]).Any(IsShown))
         {

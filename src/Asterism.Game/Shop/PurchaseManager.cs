@@ -8,9 +8,6 @@ public sealed class PurchaseManager : Component
     /// <summary>How far the loadout shop's blocker drops, so that the totals stay bright.</summary>
     public const float BlockerDrop = 258;
 
-    // Only the lobby answers these two.
-    private const string OpenAmountCash = "PopupOpenAmountCash", CloseAmountCash = "PopupCloseAmountCash";
-
     public SceneObject mainManager, languageManager, popupPurchase, tabItem, panelGroup, effectLackCoin;
     public Template itemPurchase;
     public float spacingPanel = 160;
@@ -32,7 +29,7 @@ public sealed class PurchaseManager : Component
     {
         isOpen = true;
         popupPurchase.Open();
-        mainManager.Send(OpenAmountCash);
+        mainManager.Send(nameof(StageManager.PopupOpenAmountCash));
         ColliderOn();
     }
 
@@ -41,7 +38,7 @@ public sealed class PurchaseManager : Component
         if (!isOpen) return;
         isOpen = false;
         popupPurchase.Close();
-        mainManager.Send(CloseAmountCash);
+        mainManager.Send(nameof(StageManager.PopupCloseAmountCash));
         ColliderOff();
         Sound.UiSoundPopup("closeNormal");
     }

@@ -60,7 +60,7 @@ public sealed partial class ShopManager
 
     public void ResetUpgradeEscort()
     {
-        if (TryReset(escorts)) previewFighterManager.SelectEscort(escortSelect);
+        if (TryReset(escorts)) previewFighterManager.SelectEscort();
     }
 
     public void LevelUpEscort()
@@ -104,14 +104,14 @@ public sealed partial class ShopManager
         Fleet.Escorts.Selected = number;
         DisplayPanel(escorts);
         escortPanel.Send(nameof(EscortPanel.SetEscortNo), number);
-        previewFighterManager.SelectEscort(number);
+        previewFighterManager.SelectEscort();
     }
 
     private void ShowEscortAs(int ownership, int bulletPower)
     {
         (escortLevel[escortSelect - 1], escortBulletPower[escortSelect - 1]) = (ownership, bulletPower);
         UpdateStatusDetail(escorts);
-        previewFighterManager.SelectEscort(escortSelect);
+        previewFighterManager.SelectEscort();
     }
 
     private void StepEscortPower(int direction)
@@ -121,6 +121,6 @@ public sealed partial class ShopManager
 
     private void StepEscortAmount(int direction)
     {
-        if (TryStep(escorts, Track.Support, direction)) previewFighterManager.SelectEscort(escortSelect);
+        if (TryStep(escorts, Track.Support, direction)) previewFighterManager.SelectEscort();
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class ShopManager
 
     private void StepFighterPower(int direction)
     {
-        if (TryStep(fighters, Track.Power, direction)) previewFighterManager.UpgradeFighterWeapon(fighterSelect);
+        if (TryStep(fighters, Track.Power, direction)) previewFighterManager.UpgradeFighterWeapon();
     }
 
     private void StepFighterShield(int direction)

@@ -3,9 +3,6 @@ namespace Asterism.Game;
 // Choosing a ship of the open tab: by its page mark, the page buttons or a swipe.
 public sealed partial class ShopManager
 {
-    /// <summary>What the preview's shots and weapons are tagged with.</summary>
-    public const string BulletTag = "Bullet";
-
     private const int SwipePercentOfHeight = 15;
 
     public Button buttonNextPage, buttonPreviousPage;
@@ -33,7 +30,7 @@ public sealed partial class ShopManager
 
     private static void DestroyBeforeWeapon()
     {
-        foreach (var bullet in Scenes.AllTagged(BulletTag)) bullet.Remove();
+        foreach (var bullet in Scenes.AllTagged(Tags.Bullet)) bullet.Remove();
     }
 
     private void TouchOffDelay() => touch = false;
