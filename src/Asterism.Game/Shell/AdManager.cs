@@ -4,5 +4,7 @@ public sealed class AdManager : Component
 {
     public static AdManager instanceAdManager;
 
+    public SceneObject? gameManager;
+
     public void ShowRewardBasedVideoAd() { }
 }
