@@ -9,8 +9,8 @@ public readonly record struct CollectionBonus(float Owned, float Power, float Su
     public (float Percent, bool Earned)[] SharesOf(Fleet fleet, int number) =>
     [
         (Owned, fleet.Owns(number)),
-        (Power, fleet.HasMastered(number, Track.Power)),
-        (Support, fleet.HasMastered(number, Track.Support)),
+        (Power, fleet.HasMastered(number, Upgrade.Power)),
+        (Support, fleet.HasMastered(number, Upgrade.Support)),
     ];
 
     public float EarnedBy(Fleet fleet, int number) => SharesOf(fleet, number).Where(share => share.Earned).Sum(share => share.Percent);

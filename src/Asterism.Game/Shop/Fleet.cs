@@ -3,7 +3,7 @@ using static Asterism.Game.ProjectData;
 namespace Asterism.Game;
 
 /// <summary>The two things to upgrade on a ship: its power, and a fighter's shield or an escort's numbers.</summary>
-public enum Track { Power, Support }
+public enum Upgrade { Power, Support }
 
 /// <summary>The fighters or the escorts of the roster, in the terms that the two share. Ships count from 1.</summary>
 public abstract class Fleet
@@ -28,9 +28,9 @@ public abstract class Fleet
     /// <summary>An ownership value: see <see cref="Ownership"/>.</summary>
     public abstract ref int Status(int number);
 
-    public abstract ref int Level(int number, Track track);
+    public abstract ref int Level(int number, Upgrade track);
 
-    public abstract int Top(Track track);
+    public abstract int Top(Upgrade track);
 
     public abstract void Save(int number);
 
@@ -44,9 +44,9 @@ public abstract class Fleet
 
     public bool IsLocked(int number) => Status(number) < Ownership.Unlocked;
 
-    public bool HasMastered(int number, Track track) => Owns(number) && Level(number, track) >= Top(track);
+    public bool HasMastered(int number, Upgrade track) => Owns(number) && Level(number, track) >= Top(track);
 
-    public bool IsComplete(int number) => HasMastered(number, Track.Power) && HasMastered(number, Track.Support);
+    public bool IsComplete(int number) => HasMastered(number, Upgrade.Power) && HasMastered(number, Upgrade.Support);
 
     /// <summary>Works out <see cref="PowerBonus"/> anew, and returns what each ship can add to it.</summary>
     public List<CollectionBonus> CountPowerBonus()
@@ -61,7 +61,7 @@ public abstract class Fleet
     {
         var rows = CSVReader.Read($"DataTable/detail{Kind}");
         string column = Kind.ToLowerInvariant() + number;
-        int row = Math.Clamp(Level(number, Track.Power), 1, TopPower) - 1;
+        int row = Math.Clamp(Level(number, Upgrade.Power), 1, TopPower) - 1;
         return (Formats.Join(rows[row].Cells[column]), Formats.Join(rows[row + TopPower].Cells[column]));
     }
 
@@ -74,9 +74,9 @@ public abstract class Fleet
 
         public override ref int Status(int number) => ref fighterLevel[number - 1];
 
-        public override ref int Level(int number, Track track) => ref (track == Track.Power ? fighterLevel : fighterDefensive)[number - 1];
+        public override ref int Level(int number, Upgrade track) => ref (track == Upgrade.Power ? fighterLevel : fighterDefensive)[number - 1];
 
-        public override int Top(Track track) => track == Track.Power ? TopPower : 10;
+        public override int Top(Upgrade track) => track == Upgrade.Power ? TopPower : 10;
 
         public override void Save(int number) => Vault.SaveFighter(number);
 
@@ -92,9 +92,9 @@ public abstract class Fleet
 
         public override ref int Status(int number) => ref escortLevel[number - 1];
 
-        public override ref int Level(int number, Track track) => ref (track == Track.Power ? escortBulletPower : escortLevel)[number - 1];
+        public override ref int Level(int number, Upgrade track) => ref (track == Upgrade.Power ? escortBulletPower : escortLevel)[number - 1];
 
-        public override int Top(Track track) => track == Track.Power ? TopPower : 4;
+        public override int Top(Upgrade track) => track == Upgrade.Power ? TopPower : 4;
 
         public override void Save(int number) => Vault.SaveEscort(number);
 

@@ -116,11 +116,11 @@ public sealed partial class ShopManager
 
     private void StepEscortPower(int direction)
     {
-        if (TryStep(escorts, Track.Power, direction)) previewFighterManager.LeveUpEscortBullet();
+        if (TryStep(escorts, Upgrade.Power, direction)) previewFighterManager.LeveUpEscortBullet();
     }
 
     private void StepEscortAmount(int direction)
     {
-        if (TryStep(escorts, Track.Support, direction)) previewFighterManager.SelectEscort();
+        if (TryStep(escorts, Upgrade.Support, direction)) previewFighterManager.SelectEscort();
     }
 }

@@ -81,11 +81,11 @@ public sealed partial class ShopManager
 
     private void StepFighterPower(int direction)
     {
-        if (TryStep(fighters, Track.Power, direction)) previewFighterManager.UpgradeFighterWeapon();
+        if (TryStep(fighters, Upgrade.Power, direction)) previewFighterManager.UpgradeFighterWeapon();
     }
 
     private void StepFighterShield(int direction)
     {
-        if (TryStep(fighters, Track.Support, direction)) previewFighterManager.UpgradeFighterDefensive();
+        if (TryStep(fighters, Upgrade.Support, direction)) previewFighterManager.UpgradeFighterDefensive();
     }
 }

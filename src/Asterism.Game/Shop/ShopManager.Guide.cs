@@ -23,7 +23,7 @@ public sealed partial class ShopManager
     {
         if (!Fleet.Escorts.Owns(escorts.Selected)) return false;
         var trial = NewOrder(escorts);
-        bool possible = trial.TryStep(Track.Support, Up) && trial.TryStep(Track.Power, Up);
+        bool possible = trial.TryStep(Upgrade.Support, Up) && trial.TryStep(Upgrade.Power, Up);
         var (gems, stones) = trial.Cost;
         trial.Undo();
         return possible && Wallet.Covers(Tokens.Gem, gems) && Wallet.Covers(Tokens.EscortStone, stones);

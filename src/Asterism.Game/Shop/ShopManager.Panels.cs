@@ -10,7 +10,7 @@ public sealed partial class ShopManager
 
     private static string BonusText(Fleet fleet) => $"+ {Formats.Ratio(fleet.PowerBonus)}%";
 
-    private static float ShareOfTop(ShopTab tab, Track track, int least) =>
+    private static float ShareOfTop(ShopTab tab, Upgrade track, int least) =>
         (float)Math.Max(least, tab.Fleet.Level(tab.Selected, track)) / tab.Fleet.Top(track);
 
     private void DisplayPanel(ShopTab tab)
@@ -37,7 +37,7 @@ public sealed partial class ShopManager
     private void UpdateStatusDetail(ShopTab tab)
     {
         var (panel, fleet) = (tab.Panel, tab.Fleet);
-        int support = Math.Max(0, fleet.Level(tab.Selected, Track.Support));
+        int support = Math.Max(0, fleet.Level(tab.Selected, Upgrade.Support));
         if (tab == fighters) panel.Child("Status/LabelShield").SetText($"{support * ShieldPointsPerLevel}%");
         else panel.Child("Status/LabelAmountEscort").SetText($"x{ProjectData.amountEscortByLevel[support]}");
 
@@ -53,8 +53,8 @@ public sealed partial class ShopManager
 
     private void EaseBars()
     {
-        Ease("Status/SliderPower", ShareOfTop(openTab, Track.Power, least: 1));
-        if (openTab == fighters) Ease("Status/SliderDefensive", ShareOfTop(fighters, Track.Support, least: 0));
+        Ease("Status/SliderPower", ShareOfTop(openTab, Upgrade.Power, least: 1));
+        if (openTab == fighters) Ease("Status/SliderDefensive", ShareOfTop(fighters, Upgrade.Support, least: 0));
 
         void Ease(string path, float goal)
         {

@@ -18,7 +18,7 @@ public sealed partial class ShopManager
         return true;
     }
 
-    private bool TryStep(ShopTab tab, Track track, int direction)
+    private bool TryStep(ShopTab tab, Upgrade track, int direction)
     {
         if (tab.Order is not { } order || !order.TryStep(track, direction)) return false;
         ShowOrder(tab, order);
@@ -40,7 +40,7 @@ public sealed partial class ShopManager
         var (gems, stones) = order.Cost;
         tab.UpgradePopup.Child("CostGem").SetText(Formats.Count(-gems));
         tab.UpgradePopup.Child(tab.StoneCostLabel).SetText(Formats.Count(-stones));
-        foreach (var track in Enum.GetValues<Track>())
+        foreach (var track in Enum.GetValues<Upgrade>())
         {
             tab.UpgradeButtons.Child($"{track}/LabelLevel").SetText($"{tab.Fleet.Level(tab.Selected, track)}/{tab.Fleet.Top(track)}");
         }

@@ -7,7 +7,7 @@ namespace Asterism.Game;
 /// <param name="shieldCosts">For a fighter. Both of an escort's tracks are priced by its record.</param>
 public sealed class UpgradeOrder(Fleet fleet, int number, ContentStatus record, ContentStatusShield? shieldCosts)
 {
-    private readonly int firstPower = fleet.Level(number, Track.Power), firstSupport = fleet.Level(number, Track.Support);
+    private readonly int firstPower = fleet.Level(number, Upgrade.Power), firstSupport = fleet.Level(number, Upgrade.Support);
 
     public int Steps => PendingSteps.Count();
 
@@ -15,12 +15,12 @@ public sealed class UpgradeOrder(Fleet fleet, int number, ContentStatus record, 
 
     private IEnumerable<StepCost> PendingSteps =>
     [
-        .. LevelsLeft(Track.Power).Select(record.StepFrom),
-        .. LevelsLeft(Track.Support).Select(level => shieldCosts?.StepFrom(level) ?? record.StepFrom(level)),
+        .. LevelsLeft(Upgrade.Power).Select(record.StepFrom),
+        .. LevelsLeft(Upgrade.Support).Select(level => shieldCosts?.StepFrom(level) ?? record.StepFrom(level)),
     ];
 
     /// <summary>One step up (1) or back (-1). False at the top of the track, or back at the level that is paid for.</summary>
-    public bool TryStep(Track track, int direction)
+    public bool TryStep(Upgrade track, int direction)
     {
         ref int level = ref fleet.Level(number, track);
         if (direction > 0 ? level >= fleet.Top(track) : level <= First(track)) return false;
@@ -28,9 +28,9 @@ public sealed class UpgradeOrder(Fleet fleet, int number, ContentStatus record, 
         return true;
     }
 
-    public void Undo() => (fleet.Level(number, Track.Power), fleet.Level(number, Track.Support)) = (firstPower, firstSupport);
+    public void Undo() => (fleet.Level(number, Upgrade.Power), fleet.Level(number, Upgrade.Support)) = (firstPower, firstSupport);
 
-    private int First(Track track) => track == Track.Power ? firstPower : firstSupport;
+    private int First(Upgrade track) => track == Upgrade.Power ? firstPower : firstSupport;
 
-    private IEnumerable<int> LevelsLeft(Track track) => Enumerable.Range(First(track), fleet.Level(number, track) - First(track));
+    private IEnumerable<int> LevelsLeft(Upgrade track) => Enumerable.Range(First(track), fleet.Level(number, track) - First(track));
 }
