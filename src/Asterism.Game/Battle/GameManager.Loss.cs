@@ -67,7 +67,7 @@ public sealed partial class GameManager
         After(GameOverSeconds, nameof(GotoLobby));
 
         if (statusCashMob > 0 && sliderProgress.Value > CashMobCountsFrom) statusCashMob--;
-        if (statusCashMob == EnemyCashMob.Gone) statusCashMob = EnemyCashMob.Scheduled;
+        if (statusCashMob == EnemyCashMob.Met) statusCashMob = EnemyCashMob.Scheduled;
 
         // A rental lasts for one play, so there is nothing to restart with.
         var restart = popupGameOver.Child(ButtonRestart);
