@@ -22,9 +22,10 @@ public static class AsterismGame
     };
 
     /// <summary>Starts afresh on a host. Tools and tests may bring scenes of their own.</summary>
-    public static void Start(Host host, IReadOnlyDictionary<string, SceneBuilder>? scenes = null)
+    public static void Start(Host host, OnlineServices services, IReadOnlyDictionary<string, SceneBuilder>? scenes = null)
     {
         ProjectData.Reset();
+        OnlineServices.Current = services;
         GameLoop.Start(host, scenes ?? SceneCatalogue, SceneNames.Boot);
     }
 }

@@ -1,3 +1,4 @@
+using Asterism.LocalServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Asterism.Playtesting;
@@ -23,6 +24,8 @@ public sealed partial class Playtest : IDisposable
     public MemorySave Save { get; } = new();
     public RecordedAudio Audio { get; } = new();
     public RecordedLog Log { get; } = new();
+    public LocalAdverts Adverts { get; } = new();
+    public List<string> AnalyticsLines { get; } = [];
 
     /// <summary>The calendar. It runs with the frames, and can be moved by hand.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
@@ -125,7 +128,7 @@ public sealed partial class Playtest : IDisposable
 
     private void Start()
     {
-        AsterismGame.Start(Host, scenes);
+        AsterismGame.Start(Host, new OnlineServices(Adverts, new LocalAnalytics(AnalyticsLines.Add)), scenes);
         ThrowLoggedErrors();
     }
 

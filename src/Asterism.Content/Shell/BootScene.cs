@@ -17,6 +17,13 @@ public static class BootScene
             amountStage = [.. Campaign.Chapters.Select(chapter => chapter.Stages)],
             developeMode = DevelopeMode,
         }),
+        new SceneObject("AdManager").With(new AdManager
+        {
+            app_id = Settings.Current["adverts", "app"],
+            interstitial_id = Settings.Current["adverts", "interstitial"],
+            rewardAd_id = Settings.Current["adverts", "rewardedVideo"],
+        }),
+        new SceneObject("Analytics").With(new AnalyticsBootstrap()),
         Notices.AboutTheSave(),
         new SceneObject("Boot").With(new WaitGotoScene { sceneName = SceneNames.Title }),
     ];

@@ -40,16 +40,7 @@ public sealed partial class GameManager
 
     private static string TakenOf(int taken, int offered) => $"{taken}[666666]/{offered}";
 
-    private static void SaveAsset(string token, int amount)
-    {
-        switch (token)
-        {
-            case Tokens.Gem: Vault.Set(VaultKeys.GemSum, gemSum += amount); break;
-            case Tokens.FighterStone: Vault.Set(VaultKeys.FStoneSum, fStoneSum += amount); break;
-            case Tokens.EscortStone: Vault.Set(VaultKeys.EStoneSum, eStoneSum += amount); break;
-            case Tokens.Cash: Vault.Set(VaultKeys.CashSum, cashSum += amount); break;
-        }
-    }
+    private static void SaveAsset(string token, int amount) => Wallet.Add(token, amount);
 
     private void ShowStageResult()
     {

@@ -3,11 +3,8 @@ using static Asterism.Game.ProjectData;
 namespace Asterism.Game;
 
 /// <summary>Runs the lobby. It keeps nothing between visits: what must last is in <see cref="ProjectData"/> or the save.</summary>
-public sealed partial class StageManager : Component
+public sealed partial class StageManager : Component, IAdReceiver
 {
-    /// <summary>What the battle leaves in <see cref="beforeScore"/> when a replay has beaten the stored score.</summary>
-    private const uint NewBestScore = 99999999;
-
     public SceneObject? gameServicesManager;
     public RewardManager rewardManager;
     public StageConsteletion[] consteletion;
@@ -19,6 +16,7 @@ public sealed partial class StageManager : Component
     protected override void OnFirstFrame()
     {
         Time.Scale = 1;
+        AdManager.instanceAdManager.gameManager = Owner;
         (difficultyLevel, buttonClick) = (Difficulty.Normal, true);
         HidePopups();
         transitionManager.Owner.SwitchOn();
@@ -79,6 +77,7 @@ public sealed partial class StageManager : Component
 
     private void FinishConstellation()
     {
+        AnalyticsBootstrap.instanceAnalytics.ChapterClearEvent(currentConstellation);
         (currentConstellation, currentStage) = (currentConstellation + 1, 1);
         if (IsCampaignFinished)
         {
@@ -90,7 +89,7 @@ public sealed partial class StageManager : Component
 
     private void ReturnFromReplay()
     {
-        if (gameClear && beforeScore == NewBestScore) CelebratePlayedStage();
+        if (gameClear && beforeScore == GameManager.NewBestSignal) CelebratePlayedStage();
         if (gameClear) ReportScores();
         After(0.2f, nameof(DisplayChallengedStage));
     }

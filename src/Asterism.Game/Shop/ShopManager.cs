@@ -3,7 +3,7 @@ using static Asterism.Game.ProjectData;
 namespace Asterism.Game;
 
 /// <summary>The loadout shop, between the lobby and the battle. This file opens the scene and leaves it for the lobby.</summary>
-public sealed partial class ShopManager : Component
+public sealed partial class ShopManager : Component, IAdReceiver
 {
     public const string InfinityTitle = "Challenge Infinity Mode&0";
 
