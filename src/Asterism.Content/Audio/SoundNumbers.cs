@@ -17,3 +17,9 @@ public static class HitSounds
 {
     public const int Armour = 0, Soft = 1, Energy = 2;
 }
+
+/// <summary>The numbers of <see cref="SoundManager.PlayEtcAudio"/> that enemies use.</summary>
+public static class EtcSounds
+{
+    public const int BeamCharge = 1, BeamFire = 2;
+}

@@ -58,10 +58,10 @@ public sealed partial class EnemyManager : Component
     private void StartBonus()
     {
         var (gems, escortStones, fighterStones) = EnemyTables.ReadBonus(ProjectData.selectConstellation - 1);
-        var spawner = eCreatorItemBonus.Copy(new Vector3(0, 0, BonusLine), Transform.Rotation);
-        spawner.Send("SetAmountGem", gems);
-        spawner.Send("SetAmountEscortStone", escortStones);
-        spawner.Send("SetAmountFighterStone", fighterStones);
+        var spawner = eCreatorItemBonus.Copy(new Vector3(0, 0, BonusLine), Transform.Rotation).Get<ItemCreatorBonus>();
+        spawner.SetAmountGem(gems);
+        spawner.SetAmountEscortStone(escortStones);
+        spawner.SetAmountFighterStone(fighterStones);
     }
 
     private EnemyCreator StartGroup(GroupType type, int variant, int amount, float x, float z = SpawnLine)

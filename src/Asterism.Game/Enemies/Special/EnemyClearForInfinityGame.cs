@@ -1,6 +1,6 @@
 namespace Asterism.Game;
 
-/// <summary>A short-lived sweep that removes every enemy it touches, for no points.</summary>
+/// <summary>A short-lived sweep that removes every enemy and enemy shot it touches, for no points.</summary>
 public sealed class EnemyClearForInfinityGame : Component
 {
     public Template effectDestroy;
@@ -10,7 +10,7 @@ public sealed class EnemyClearForInfinityGame : Component
 
     protected override void OnContact(SceneObject other)
     {
-        if (other.Tag != Tags.Enemy) return;
+        if (other.Tag != Tags.Enemy && other.Layer is not (Layers.EnemyShot or Layers.ShootableShot)) return;
         if (other.Find<EnemyBase>() is not { } core)
         {
             other.Send(nameof(EnemyBase.ApplyDamageBomb));
