@@ -11,9 +11,9 @@ public static class BootScene
         SoundDesk.Build(),
         new SceneObject("SetupData").With(new SetupData
         {
-            statusFighter = [new(Ownership.Owned, 0), .. Enumerable.Repeat(new StatusFighter(Ownership.Locked, 0), 14)],
-            statusEscort = [new(Ownership.Owned, 1), .. Enumerable.Repeat(new StatusEscort(Ownership.Locked, 1), 14)],
-            amountEscortByLevel = [4, 4, 5, 6, 8],
+            statusFighter = Economy.FirstFighters,
+            statusEscort = Economy.FirstEscorts,
+            amountEscortByLevel = Economy.EscortsByLevel,
             amountStage = [.. Campaign.Chapters.Select(chapter => chapter.Stages)],
             developeMode = DevelopeMode,
         }),

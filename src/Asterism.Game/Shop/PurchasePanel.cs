@@ -33,7 +33,6 @@ public sealed class PurchasePanel : Component
         Owner.Child("LabelAmount").SetText(bonus + Formats.Count(amount));
         Owner.Child("LabelAmount/" + type).SwitchOn();
         Owner.Child("ButtonPurchase/LabelPrice").SetText(price);
-        Owner.FindChild("ButtonPurchase/LabelCurrencyUnit")?.SwitchOff();
         Owner.Child("ButtonPurchase/iconCoin").SwitchOn();
     }
 
