@@ -1,1 +1,11 @@
-return 0;
+using Asterism.Desktop;
+
+try
+{
+    return DesktopGame.Run();
+}
+catch (NoDisplayException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,1 +1,19 @@
-return 0;
+using Asterism.Workshop;
+
+return args switch
+{
+    ["bake", .. var only] => Oven.BakeAll(only),
+    ["gallery", var folder, .. var rest] => Gallery.Write(folder, rest),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        Asterism's workshop
+
+          bake [NAME...]                    remakes the baked assets, or those of the recipes whose names contain a NAME
+          gallery DIR [LANGUAGE] [NAME...]  draws every screen and popup into DIR, or only the albums that match a NAME
+        """);
+    return 2;
+}
