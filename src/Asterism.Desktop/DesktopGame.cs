@@ -1,3 +1,5 @@
+using Asterism.LocalServices;
+
 namespace Asterism.Desktop;
 
 /// <summary>Puts the game together with the window, the sound device and the data folder, and runs it until it is closed.</summary>
@@ -17,7 +19,8 @@ public static class DesktopGame
         var log = new BoundedLog(folder.PathOf("log.txt"));
         var device = new DesktopDevice(window);
         warmUp.Wait();
-        AsterismGame.Start(new Host(device, new SaveFile(folder, log), speaker, log, TimeProvider.System, Random.Shared.Next()));
+        var host = new Host(device, new SaveFile(folder, log), speaker, log, TimeProvider.System, Random.Shared.Next());
+        AsterismGame.Start(host, MachineServices.In(folder.PathOf("")));
         Play(window, speaker, until: double.MaxValue);
         return 0;
     }
