@@ -19,7 +19,7 @@ public static class EnemyField
                 .Select(each => new enemyInfo { interval = each.Species.Interval, enemyObject = each.Species.Template }),
         ],
         itemCreate = type != GroupType.Unique,
-        effectCreateItem = EnemyEffects.ItemAura,
+        effectCreateItem = PickUps.CarrierMark,
     });
 
     private static SceneObject Manager() => new SceneObject("EnemyManager").Turned(y: 180).With(new EnemyManager
@@ -34,7 +34,7 @@ public static class EnemyField
         eCreatorBoss = Prizes.Creator,
         eCreatorMiddleBoss = Prizes.Creator,
         eCreatorItem = Prizes.Creator,
-        eCreatorItemBonus = Prizes.Creator,
+        eCreatorItemBonus = BonusStage.Creator,
     });
 
     private static SceneObject Walls()

@@ -7,10 +7,10 @@ public static class Prizes
 {
     public static readonly Template GemMeteor = Oddities.Rock(radius: 2.4f, points: 300, Colour.Hex(0x76808C), vein: Palette.Green)
         .Named(nameof(GemMeteor)).Prize(hp: 500)
-        .With(new EnemyGem { gem = /*PickUps.Gem*/EnemyEffects.Launch, amountGem = 10, speed = 9, colStart = 0.4f });
+        .With(new EnemyGem { gem = PickUps.Gem, amountGem = 10, speed = 9, colStart = 0.4f });
 
-    public static readonly Template EscortStoneCarrier = StoneCarrier(nameof(EscortStoneCarrier), /*PickUps.EscortStone*/EnemyEffects.Launch, Palette.Violet, sides: 6);
-    public static readonly Template FighterStoneCarrier = StoneCarrier(nameof(FighterStoneCarrier), /*PickUps.FighterStone*/EnemyEffects.Launch, Palette.Coral, sides: 3);
+    public static readonly Template EscortStoneCarrier = StoneCarrier(nameof(EscortStoneCarrier), PickUps.EscortStone, Palette.Violet, sides: 6);
+    public static readonly Template FighterStoneCarrier = StoneCarrier(nameof(FighterStoneCarrier), PickUps.FighterStone, Palette.Coral, sides: 3);
 
     /// <summary>A golden beetle with a coin for a shell.</summary>
     public static readonly Template CashMob = Ship(Livery.Orange, radius: 2.8f, points: 3000, new Model()

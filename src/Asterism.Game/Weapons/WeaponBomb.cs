@@ -22,10 +22,8 @@ public sealed class WeaponBomb : Component
         float share = charge * 0.9f;
         destoryTime *= share;
         effectRay = null;
-        var growth = Owner.Get<ScaleTween>();
-        growth.Delay *= share;
-        growth.Duration *= charge;
-        growth.To *= share;
+        Owner.Get<ScaleTween>().To *= share;
+        foreach (var tween in Owner.AllBelow<Tween>()) (tween.Delay, tween.Duration) = (tween.Delay * share, tween.Duration * charge);
     }
 
     protected override void OnFirstFrame()

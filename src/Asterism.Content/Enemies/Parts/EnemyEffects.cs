@@ -8,12 +8,6 @@ internal static class EnemyEffects
     private const float BeamLength = 62, BeamWidth = 1.5f, BeamTime = 0.8f, BeamWarning = 1;
     private const float BlastRadius = 7.5f;
 
-    /// <summary>Marks the enemy that carries an item, in the squad's own colour.</summary>
-    public static readonly Template ItemAura = Piece("ItemAura", new Model()
-        .Decal(Glow(Lights.Dot, 11, Palette.Cyan.WithAlpha(0.55f)) with { Order = DrawOrder.Under })
-        .Decal(Glow(Lights.Rays, 12, Palette.Cyan.WithAlpha(0.5f)) with { Order = DrawOrder.Under, Spin = 70 })
-        .Decal(Glow(Lights.Ring, 8, Palette.Cyan) with { Pulse = 0.1f }));
-
     /// <summary>Left behind by something that sets off at speed.</summary>
     public static readonly Template Launch = Effects.Once("Launch",
         new ParticleLayer(Lights.Wave) { Life = 0.35f, Size = 3, Growth = 3, Colour = Palette.Orange },

@@ -20,18 +20,18 @@ public sealed class ItemCreatorBonus : Component
     /// <summary>Gems to a stone.</summary>
     private float stoneInterval = 1;
 
-    private static SceneObject Battle => GameManager.instanceGameManager.Owner;
+    private static GameManager Battle => GameManager.instanceGameManager;
 
-    public void SetAmountGem(int amount) => Battle.Send("AddAmountGem", amountGem = amount);
+    public void SetAmountGem(int amount) => Battle.AddAmountGem(amountGem = amount);
 
     public void SetAmountEscortStone(int amount)
     {
-        if (amount > 0) Battle.Send("SetAmountEStone", amountEscortStone = amount);
+        if (amount > 0) Battle.SetAmountEStone(amountEscortStone = amount);
     }
 
     public void SetAmountFighterStone(int amount)
     {
-        if (amount > 0) Battle.Send("SetAmountFStone", amountFighterStone = amount);
+        if (amount > 0) Battle.SetAmountFStone(amountFighterStone = amount);
     }
 
     protected override void OnFirstFrame()
@@ -81,5 +81,5 @@ public sealed class ItemCreatorBonus : Component
 
     private Vector3 DropPoint(float scatter) => createPos.Position + Vector3.UnitX * Chance.Between(-scatter, scatter);
 
-    private void ReadyGameClear() => Battle.Send("GameClear");
+    private void ReadyGameClear() => Battle.GameClear();
 }

@@ -35,11 +35,24 @@ public sealed partial class PlayerController
         if (HasLives) FlashPad();
     }
 
-    private void SetUpEscorts()
+    /// <summary>False when its table is unusable, and the play has been refused.</summary>
+    private bool ReadFormation()
     {
-        if (!InBonusStage)
+        try
         {
             formation = new Formation(ProjectData.escortSelect, PlayerData.EscortCount, distEscortY, spaceTrackingEscortY);
+        }
+        catch (TableException fault)
+        {
+            Battle.RefusePlay(fault);
+        }
+        return formation is not null;
+    }
+
+    private void SetUpEscorts()
+    {
+        if (formation is not null)
+        {
             EndEscortRental();
             (amountEscort, amountTrackingEscort) = (formation.InSlots, formation.InLine);
             escorts =
@@ -50,7 +63,7 @@ public sealed partial class PlayerController
             currentEscort = [.. escorts.Take(formation.InSlots).Select(escort => escort.Owner)];
             _unitedMark = playerData.SelectedWeapon.markObject.CopyUnder(_fighterMain.Owner).SwitchedOff();
         }
-        Battle.Owner.Send("FirstAmountEscort", escorts.Length);
+        Battle.FirstAmountEscort(escorts.Length);
         CheckAmountEscort();
     }
 
@@ -97,7 +110,7 @@ public sealed partial class PlayerController
     {
         ProjectData.createEscortItem = EscortsFlying < escorts.Length;
         if (ProjectData.createEscortItem && EscortsFlying <= 1 && _fighterMain.Exists) ItemManager.instanceItemManager.ForceCreateEscort();
-        Battle.Owner.Send("CheckAmountEscort", EscortsFlying);
+        Battle.CheckAmountEscort(EscortsFlying);
     }
 
     /// <summary>Brings one lost escort back, filling the slots before the line.</summary>

@@ -113,7 +113,7 @@ public sealed partial class PlayerController
         continuePlay = true;
         if (final) LoseForGood();
         else _fighterMain.Owner.SwitchOff();
-        Battle.Owner.Send("GameOverStart", final);
+        Battle.GameOverStart(final);
 
         SetBaseColor();
         Cancel(nameof(ReturnPanelColor));

@@ -34,6 +34,7 @@ public sealed partial class PlayerController : Component
 
     protected override void OnFirstFrame()
     {
+        if (!InBonusStage && !ReadFormation()) return;
         CalibrateBand();
         SetUpCounters();
         if (InBonusStage) SetUpBonusView();

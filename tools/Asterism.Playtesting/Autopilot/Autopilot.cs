@@ -1,0 +1,157 @@
+namespace Asterism.Playtesting;
+
+/// <summary>
+/// Plays a battle as a fair player would: through one finger that moves at a hand's speed, reacting late to what is on the screen.
+/// It aims, dodges and collects, and uses the united weapon and the bomb.
+/// </summary>
+public sealed class Autopilot(Playtest game)
+{
+    public const float ReactionSeconds = 0.2f;
+
+    /// <summary>Screen widths per second.</summary>
+    public const float HandSpeed = 1.5f;
+
+    private const long Finger = 0;
+    private const int FramesPerGlance = 4, GlancesLate = 3, FramesLifted = 6;
+    private const float FineStep = 1, CoarseStep = 2.8f, NearUnits = 4;
+
+    // The united weapon silences the guns, so it is used in spells.
+    private const float UnitedSpell = 3.5f, UnitedRest = 6;
+
+    private readonly Eyes eyes = new();
+    private readonly Judgement judgement = new();
+    private readonly List<Sighting>[] glances = [.. Enumerable.Range(0, GlancesLate + 1).Select(_ => new List<Sighting>())];
+    private PlayerController? squad;
+    private Vector2 finger, goal;
+    private int frame, liftedUntil, sceneLoad;
+    private double unitedSince = double.MinValue;
+    private bool pressed;
+
+    public bool UsesBomb { get; init; } = true;
+    public bool UsesUnitedWeapon { get; init; } = true;
+
+    /// <summary>The stage has been cleared, or the last life is gone.</summary>
+    public static bool PlayIsOver => ProjectData.gameClear || ProjectData._fighterLife <= 0;
+
+    /// <summary>Plays until the stage is cleared (true) or the last life is lost (false).</summary>
+    public bool Play(float atMost = 600)
+    {
+        FlyUntil(() => PlayIsOver, atMost);
+        Lift();
+        game.Frame();
+        return ProjectData.gameClear;
+    }
+
+    /// <summary>Flies for a time, and keeps the finger down.</summary>
+    public Autopilot Fly(float seconds)
+    {
+        for (int i = 0; i < seconds / Time.FixedStep; i++) Frame();
+        return this;
+    }
+
+    public Autopilot FlyUntil(Func<bool> condition, float atMost = 600)
+    {
+        for (double end = Time.Real + atMost; !condition(); Frame())
+        {
+            if (Time.Real > end) throw new PlaytestException($"The autopilot was still flying in {game.SceneName} after {atMost} s.");
+        }
+        return this;
+    }
+
+    /// <summary>One frame of the game, with the finger's part in it.</summary>
+    public void Frame()
+    {
+        if (sceneLoad != Scenes.LoadCount) Settle();
+        if (squad is { Body.Owner.IsActive: true } && !PlayIsOver && Time.Scale > 0)
+        {
+            if (frame++ % FramesPerGlance == 0) Think(squad);
+            MoveFinger();
+        }
+        else
+        {
+            Lift();
+        }
+        game.Frame();
+    }
+
+    private static Vector2 PixelFor(PlayerController squad, Vector2 place) =>
+        new((place.X / squad.stageLimitX + 0.5f) * Screen.Width, place.Y / squad.playerLimitY * Screen.Height);
+
+    private void Settle()
+    {
+        Lift();
+        (sceneLoad, squad) = (Scenes.LoadCount, Scenes.All<PlayerController>().FirstOrDefault());
+        foreach (var glance in glances) glance.Clear();
+        finger = goal = new Vector2(Screen.Width / 2f, Screen.Height * (squad?.limitRatioMinY ?? 0));
+    }
+
+    private void Think(PlayerController squad)
+    {
+        int now = frame / FramesPerGlance;
+        eyes.Glance(glances[now % glances.Length]);
+        judgement.Consider(glances[(now + 1) % glances.Length], ReactionSeconds * Time.Scale, squad.Body.Transform, HandSpeed * squad.stageLimitX);
+
+        var place = BestPlace(squad, WantsUnitedWeapon());
+        goal = PixelFor(squad, place);
+        if (pressed && WantsBomb(squad.bombSlider.Value, place))
+        {
+            Lift();
+            liftedUntil = frame + FramesLifted;
+        }
+    }
+
+    private Vector2 BestPlace(PlayerController squad, bool united)
+    {
+        var (low, high) = (squad.limitRatioMinY * squad.playerLimitY, squad.limitRatioMaxY * squad.playerLimitY);
+        float reach = squad.stageLimitX / 2 - 1, x = squad.Body.Transform.Position.X;
+
+        // Low down there is most time to react, and the formation is widest.
+        ReadOnlySpan<(float Z, float Liking)> rows =
+            [(Maths.Lerp(low, high, 0.1f), 0.5f), (Maths.Lerp(low, high, 0.4f), 0.2f), (Maths.Lerp(low, high, 0.72f), -0.3f), (high - 1, united ? 2.5f : -3)];
+        var best = (Place: Vector2.Zero, Worth: float.MinValue);
+        foreach (var (z, liking) in rows)
+        {
+            // Finely near the fighter, and more coarsely across the rest of the field.
+            for (float step = 0; step < 2 * reach; step += step < NearUnits ? FineStep : CoarseStep)
+            {
+                for (int side = step == 0 ? 1 : -1; side <= 1; side += 2)
+                {
+                    var place = new Vector2(x + side * step, z);
+                    if (step > 0 && MathF.Abs(place.X) > reach) continue;
+                    float worth = liking + judgement.Worth(place, rival: best.Worth - liking);
+                    if (worth > best.Worth) best = (place, worth);
+                }
+            }
+        }
+        return best.Place;
+    }
+
+    private bool WantsUnitedWeapon()
+    {
+        bool rested = Time.Game > unitedSince + UnitedSpell + UnitedRest;
+        if (UsesUnitedWeapon && rested && (judgement.SeesToughTarget || judgement.TargetCount >= 5)) unitedSince = Time.Game;
+        return Time.Game < unitedSince + UnitedSpell && judgement.TargetCount > 0;
+    }
+
+    private bool WantsBomb(float charge, Vector2 place) => UsesBomb && charge > PlayerController.LeastBombCharge
+        && (judgement.Danger(place) > 0.6f || (squad!.effectFullBomb.IsOn && (judgement.SeesToughTarget || judgement.TargetCount >= 4)));
+
+    private void MoveFinger()
+    {
+        if (frame < liftedUntil) return;
+        finger = Maths.StepToward(new Vector3(finger, 0), new Vector3(goal, 0), HandSpeed * Screen.Width * Time.FixedStep).AsVector2();
+
+        // It waits for the curtain or a popup to get out of the way.
+        if (!pressed && UiTouches.AreaAt(Screen.ToUi(finger)) is not { Responds: true, Pressed: [{ Method: nameof(PlayerController.PressTouchPad) }] }) return;
+        Touch(pressed ? TouchPhase.Moved : TouchPhase.Began);
+        pressed = true;
+    }
+
+    private void Lift()
+    {
+        if (pressed) Touch(TouchPhase.Ended);
+        pressed = false;
+    }
+
+    private void Touch(TouchPhase phase) => Input.PostTouch(Finger, Input.Pointer = finger, phase);
+}
