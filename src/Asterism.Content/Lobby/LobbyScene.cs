@@ -1,0 +1,69 @@
+namespace Asterism.Content;
+
+/// <summary>The lobby: one constellation to a page, between the totals and the menu.</summary>
+public static class LobbyScene
+{
+    private const float UnitsInView = 36.4f, FieldOfView = 40;
+
+    /// <summary>World units to one of the interface, in the plane of the shown constellation.</summary>
+    private const float Scale = UnitsInView / Ui.Height;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var lobby = new StageManager { consteletion = Constellations.Table(Scale), speedPageChange = 10 };
+        var manager = new SceneObject("StageManager").With(lobby);
+        var ui = Ui.Root().Holding(
+            StageField.Icons(lobby),
+            StageField.Marks(lobby),
+            LobbyHud.Totals(lobby),
+            StageField.Paging(lobby).At(0, -486),
+            LobbyHud.Menu(
+                LobbyHud.Tile("ButtonMap", Icons.Map, "MAP", lobby.Call(nameof(StageManager.GotoSpaceMap))),
+                LobbyHud.Tile("ButtonHelp", Icons.Help, "HELP", lobby.Call(nameof(StageManager.PopupOpenHelp))),
+                LobbyHud.Tile("ButtonOptions", Icons.Gear, "OPTIONS", lobby.Call(nameof(StageManager.PopupOpenSetup)))),
+            Ui.Blocker("Blocker").As(out lobby.popupCollider),
+            StageDetailPopup.Build(lobby),
+            OptionsPopup.Build(lobby),
+            MenuPopups.Help(lobby).As(out lobby.popupHelp),
+            MenuPopups.Exit(lobby).As(out lobby.popupExit),
+            MilestonePopups.BonusOffer(lobby).As(out lobby.popupBonusGame),
+            MilestonePopups.ToBeContinued(lobby).As(out lobby.popupTobeContinued),
+            MilestonePopups.GiftEscort(lobby).As(out lobby.popupGiftEscort),
+            MilestonePopups.NewRecord().As(out lobby.popupNewRecord),
+            MilestonePopups.NewConstellation().As(out lobby.dspNewConstellation),
+            LobbyHud.CoinPanel(lobby),
+            Curtain.Build().As(out var curtain));
+        lobby.transitionManager = curtain.Get<TransitionManager>();
+
+        var camera = Space.CameraAbove(centreZ: 0, UnitsInView, FieldOfView);
+        return
+        [
+            camera.With(new CameraPovForScreenRatio { mainCamera = camera.Get<Camera>() }),
+            Background(out lobby.rendPanelFirst),
+            Background(out lobby.rendPanelSecond),
+            Space.Stars(width: 26, length: 46, speed: 1.5f).At(0, -6, 0),
+            manager,
+            MilestonePopups.BonusGate().At(0, 0, MilestonePopups.BonusGateY * Scale).As(out lobby.bonusStageObject),
+            ui.Localised(),
+            new SceneObject("BackKey").With(BackKey(lobby)),
+        ];
+    }
+
+    private static SceneObject Background(out MeshView view)
+    {
+        view = new MeshView(Mesh.Sheet(28, 56), new Material { Gain = 2, Colour = new Colour(0.5f, 0.5f, 0.5f) });
+        return new SceneObject("Background").At(0, -10, 0).With(view, new UVflow { speedFlowV = 0.003f });
+    }
+
+    private static ForEsc BackKey(StageManager lobby) => new()
+    {
+        messageReceiver = lobby.Owner,
+        popupExit = lobby.popupExit,
+        popupDetailStage = lobby.popupDetailStage.Owner,
+        popupSetup = lobby.popupSetup,
+        popupHelp = lobby.popupHelp,
+        popupTobeContinued = lobby.popupTobeContinued,
+        popupBonusGame = lobby.popupBonusGame,
+        popupGiftEscort = lobby.popupGiftEscort,
+    };
+}
