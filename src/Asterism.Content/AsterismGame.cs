@@ -10,9 +10,9 @@ public static class AsterismGame
         [SceneNames.Boot] = BootScene.Build,
         [SceneNames.Title] = TitleScene.Build,
 
-        [SceneNames.Map] = TitleScene.Build,
+        [SceneNames.Map] = MapScene.Build,
 
-        [SceneNames.Lobby] = TitleScene.Build,
+        [SceneNames.Lobby] = LobbyScene.Build,
 
         [SceneNames.Shop] = TitleScene.Build,
 

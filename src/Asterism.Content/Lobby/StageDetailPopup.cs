@@ -29,7 +29,9 @@ public static class StageDetailPopup
         SceneObject Play(string name, Picture icon, string words, string method) =>
             Ui.Button(name, icon, words, 520, 124, ButtonStyle.Amber, lobby.Call(method)).At(0, -338);
 
-        var frame = Ui.PopupFrame("PopupDetailStage", Width, Height, "STAGE", lobby.Call(nameof(StageManager.ClosePopupDetailStage)));
+        var frame = Ui.PopupFrame("PopupDetailStage", Width, Height, "START", lobby.Call(nameof(StageManager.ClosePopupDetailStage)));
+
+        // The title is the stage's name, which is not translated.
         popup.lbStageName = frame.Child("Title").Get<Label>();
         popup.lbStageName.Text = "NO RECORD";
         frame.With(

@@ -46,7 +46,7 @@ public static class StageField
     }
 
     /// <summary>A turning ring that singles out one star.</summary>
-    public static SceneObject Ring(string name, Colour colour) => Ui.Group(name, depth: -1).SwitchedOff().Holding(
+    public static SceneObject Ring(string name, Colour colour) => Ui.Group(name, depth: -1).Holding(
         Ui.Glow(Lights.Dot, 240, 240, colour.WithAlpha(0.45f)).Blinking(0.4f, 0.9f),
         Ui.Glow(Lights.Ring, 128, 128, colour),
         Ui.Glow(Lights.Ring, 128, 128, colour)

@@ -15,7 +15,10 @@ public sealed partial class StageManager
     /// <summary>For gems, fighter stones, escort stones and coins.</summary>
     public Colour[] effectAddAssetColor;
 
+    /// <summary>The panel that shows the coin total over the blocker, and its number.</summary>
     public SceneObject popupAmountCash;
+    public Label lbAmountCash;
+
     public Button? buttonAchievement;
 
     public void SetProperty()
@@ -23,7 +26,7 @@ public sealed partial class StageManager
         lbGemSum.SetText(Formats.Count(gemSum));
         lbfStoneSum.SetText(Formats.Count(fStoneSum));
         lbeStoneSum.SetText(Formats.Count(eStoneSum));
-        lbCashSum.SetText(Formats.Count(cashSum));
+        lbCashSum.SetText(lbAmountCash.Text = Formats.Count(cashSum));
     }
 
     /// <summary>Takes a token and "add" or "subtract", joined by "&amp;".</summary>
