@@ -59,9 +59,9 @@ public static class Constellations
     /// <summary>Gems and the two stones by turns, and coins for a constellation's last stage; all grow along the campaign.</summary>
     private static string StarReward(int constellation, int stage, bool isLast) => (stage % 4) switch
     {
-        _ when isLast => Formats.Join(Tokens.Cash, 25 + 5 * constellation),
-        2 => Formats.Join(Tokens.EscortStone, 3 + constellation),
-        0 => Formats.Join(Tokens.FighterStone, 3 + constellation),
-        _ => Formats.Join(Tokens.Gem, 150 + 50 * constellation),
+        _ when isLast => Formats.Join(Tokens.Cash, 15 + 5 * constellation),
+        2 => Formats.Join(Tokens.EscortStone, 3 + constellation / 2),
+        0 => Formats.Join(Tokens.FighterStone, 3 + constellation / 2),
+        _ => Formats.Join(Tokens.Gem, 80 + 20 * constellation),
     };
 }

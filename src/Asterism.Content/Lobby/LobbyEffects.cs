@@ -5,8 +5,6 @@ public static class LobbyEffects
 {
     public static SceneObject StageClear() => Burst("StageClear", size: 1.5f).SwitchedOff();
 
-    public static Template Claim() => Burst("Claim", size: 1).With(new SelfDestroy { destoryTime = 1.5f });
-
     /// <summary>The flash over a counter that has grown. Its child "glowTexture" takes the currency's colour.</summary>
     public static Template Gain() => Ui.Group("Gain")
         .With(new AlphaTween { From = 1, To = 0, Duration = 0.8f, Ease = Ease.In }, new SelfDestroy { destoryTime = 0.8f })

@@ -46,6 +46,11 @@ public static class LobbyHud
         return lobby.popupAmountCash = panel;
     }
 
+    public static SceneObject StoneShopButton(PurchaseManager shop) =>
+        Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, shop.Call(nameof(PurchaseManager.PopupOpenPurchaser)))
+            .At(-SideButtonX, UpperSideButtonY)
+            .Holding(Ui.Icon(Icons.EscortStone, 46).At(-12, 10), Ui.Icon(Icons.FighterStone, 44).At(-2, -14), Ui.Icon(Icons.Plus, 30).At(22, 16));
+
     public static SceneObject Tile(string name, Picture icon, string words, Call clicked) =>
         Ui.BlankButton(name, TileWidth, TileHeight, ButtonStyle.Quiet, clicked).Holding(
             Ui.Icon(icon, 100, Palette.Cyan).At(0, 24),

@@ -12,13 +12,22 @@ public static class LobbyScene
     {
         var lobby = new StageManager { consteletion = Constellations.Table(Scale), speedPageChange = 10 };
         var manager = new SceneObject("StageManager").With(lobby);
-        var ui = Ui.Root().Holding(
+        var ui = Ui.Root();
+        var rewards = LobbyRewards.Build(lobby);
+        var stoneShop = CurrencyShop.Build(manager, ui);
+        ui.Holding(
             StageField.Icons(lobby),
-            StageField.Marks(lobby),
+            Ui.Group("OverIcons", depth: StageField.MarkDepth).Holding(StageField.Marks(lobby), rewards.Markers),
             LobbyHud.Totals(lobby),
+            LobbyHud.StoneShopButton(stoneShop),
+            rewards.PerfectButton.At(0, 630),
             StageField.Paging(lobby).At(0, -486),
+            rewards.InfinityButton.At(-266, -635),
+            rewards.GiftButton.At(266, -635),
             LobbyHud.Menu(
                 LobbyHud.Tile("ButtonMap", Icons.Map, "MAP", lobby.Call(nameof(StageManager.GotoSpaceMap))),
+                rewards.RewardsButton,
+                rewards.DailyButton,
                 LobbyHud.Tile("ButtonHelp", Icons.Help, "HELP", lobby.Call(nameof(StageManager.PopupOpenHelp))),
                 LobbyHud.Tile("ButtonOptions", Icons.Gear, "OPTIONS", lobby.Call(nameof(StageManager.PopupOpenSetup)))),
             Ui.Blocker("Blocker").As(out lobby.popupCollider),
@@ -31,6 +40,8 @@ public static class LobbyScene
             MilestonePopups.GiftEscort(lobby).As(out lobby.popupGiftEscort),
             MilestonePopups.NewRecord().As(out lobby.popupNewRecord),
             MilestonePopups.NewConstellation().As(out lobby.dspNewConstellation),
+            stoneShop.Owner,
+            rewards.Popups,
             LobbyHud.CoinPanel(lobby),
             Curtain.Build().As(out var curtain));
         lobby.transitionManager = curtain.Get<TransitionManager>();
@@ -43,9 +54,11 @@ public static class LobbyScene
             Background(out lobby.rendPanelSecond),
             Space.Stars(width: 26, length: 46, speed: 1.5f).At(0, -6, 0),
             manager,
+            rewards.Manager,
+            rewards.World,
             MilestonePopups.BonusGate().At(0, 0, MilestonePopups.BonusGateY * Scale).As(out lobby.bonusStageObject),
             ui.Localised(),
-            new SceneObject("BackKey").With(BackKey(lobby)),
+            new SceneObject("BackKey").With(BackKey(lobby, stoneShop)),
         ];
     }
 
@@ -55,14 +68,23 @@ public static class LobbyScene
         return new SceneObject("Background").At(0, -10, 0).With(view, new UVflow { speedFlowV = 0.003f });
     }
 
-    private static ForEsc BackKey(StageManager lobby) => new()
+    private static ForEsc BackKey(StageManager lobby, PurchaseManager stoneShop) => new()
     {
         messageReceiver = lobby.Owner,
+        messageReceiverSecond = lobby.rewardManager.Owner,
+        messageReceiverThird = stoneShop.Owner,
         popupExit = lobby.popupExit,
         popupDetailStage = lobby.popupDetailStage.Owner,
         popupSetup = lobby.popupSetup,
         popupHelp = lobby.popupHelp,
         popupTobeContinued = lobby.popupTobeContinued,
+        popupUnlimitedGame = lobby.popupUnlimitedGame,
+        popupGacha = lobby.popupGacha,
+        popupReward = lobby.rewardManager.popupReward,
+        popupDailyReward = lobby.rewardManager.popupTimeReward,
+        popupPerfectGame = lobby.rewardManager.popupPerfectGame,
+        popupPurchase = stoneShop.popupPurchase,
+        popupMeteorReward = lobby.popupMeteorReward,
         popupBonusGame = lobby.popupBonusGame,
         popupGiftEscort = lobby.popupGiftEscort,
     };

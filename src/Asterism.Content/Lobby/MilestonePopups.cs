@@ -45,24 +45,20 @@ public static class MilestonePopups
         new Decal(Lights.Dot, default, new Vector2(9), Palette.Green) { Pulse = 0.08f })));
 
     public static SceneObject ToBeContinued(StageManager lobby) => Ui.Popup("PopupToBeContinued", 880, 820, "TO BE CONTINUED").Holding(
-        Halo(Palette.Amber).At(0, 100),
+        Festive.Sunburst(440, Palette.Amber).At(0, 100),
         Ui.Icon(Icons.Trophy, 210, Palette.Gold).At(0, 100),
         Ui.Paragraph("Every constellation shines again. Go back for the stars you missed, or see how long you last in Infinity.", 34, room: 760)
             .At(0, -130),
         Ui.Button("ButtonOk", "OK", 420, 112, ButtonStyle.Amber, lobby.Call(nameof(StageManager.PopupCloseToBeContinued))).At(0, -312));
 
     public static SceneObject GiftEscort(StageManager lobby) => Ui.Popup("PopupGiftEscort", 820, 860, "A NEW ESCORT").At(0, -40).Holding(
-        Halo(Palette.Cyan).At(0, 90),
+        Festive.Sunburst(440, Palette.Cyan).At(0, 90),
         new SceneObject("Escort").At(0, 90).Pulsing(1.06f, 0.9f).Holding(Ui.Icon(Icons.Ship, 260)),
         Ui.Paragraph("A gift for your first constellation. Choose it in the hangar before your next stage.", 34, room: 700).At(0, -160),
         Ui.Button("ButtonGetGift", Icons.Gift, "CLAIM", 460, 116, ButtonStyle.Amber, lobby.Call(nameof(StageManager.GetGiftEscort))).At(0, -328),
         Ui.Group("GiftEscort").SwitchedOff().Holding(
             LobbyEffects.Burst("Burst", size: 2).At(0, 90),
             Ui.Text("JOINED YOUR SQUAD", 46, room: 700, colour: Palette.Green).At(0, -328)));
-
-    private static SceneObject Halo(Colour colour) => new SceneObject("Halo").Holding(
-        Ui.Glow(Lights.Dot, 460, 460, colour.WithAlpha(0.35f)),
-        Ui.Glow(Lights.Rays, 420, 420, colour.WithAlpha(0.6f)).Spinning(24));
 
     private static SceneObject Band(Colour colour) => Ui.Group("Band").Holding(
         Ui.Image("Shade", Surfaces.Solid, Ui.Cover, 220, Palette.DeepNavy),

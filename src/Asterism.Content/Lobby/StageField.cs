@@ -11,6 +11,9 @@ public static class StageField
     /// <summary>The band of the screen that the icons keep to.</summary>
     public const float Top = 574, Bottom = -436;
 
+    /// <summary>Rings lie under the icons, and the fighter and the pointers over them.</summary>
+    public const int MarkDepth = 3;
+
     public static SceneObject Icons(StageManager lobby)
     {
         lobby.stageInfoUi = StageIcon();
@@ -46,7 +49,7 @@ public static class StageField
     }
 
     /// <summary>A turning ring that singles out one star.</summary>
-    public static SceneObject Ring(string name, Colour colour) => Ui.Group(name, depth: -1).Holding(
+    public static SceneObject Ring(string name, Colour colour) => Ui.Group(name, depth: -MarkDepth).Holding(
         Ui.Glow(Lights.Dot, 240, 240, colour.WithAlpha(0.45f)).Blinking(0.4f, 0.9f),
         Ui.Glow(Lights.Ring, 128, 128, colour),
         Ui.Glow(Lights.Ring, 128, 128, colour)
@@ -80,8 +83,8 @@ public static class StageField
                 .Tune<Sprite>(plate => (plate.Border, plate.Pivot) = (Surfaces.BarBorder, Pivot.Top));
 
         const float plateTop = -46, nameHeight = 38;
-        var info = new StageInfo { effectGetReward = LobbyEffects.Claim() };
-        return Ui.Group("StageIcon", depth: 1).With(info, new AlphaTween { Duration = 0.2f }).Holding(
+        var info = new StageInfo { effectGetReward = Festive.Burst };
+        return Ui.Group("StageIcon", depth: MarkDepth - 1).With(info, new AlphaTween { Duration = 0.2f }).Holding(
         [
             Plate("Plate", nameHeight).At(0, plateTop),
             Plate("clearMark", plateTop - IconBottom).At(0, plateTop).SwitchedOff(),

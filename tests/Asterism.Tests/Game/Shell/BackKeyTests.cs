@@ -6,6 +6,11 @@ public sealed class BackKeyTests
     [InlineData("STAGE 1-1")]
     [InlineData("ButtonOptions")]
     [InlineData("ButtonHelp")]
+    [InlineData("ButtonStoneShop")]
+    [InlineData("INFINITY")]
+    [InlineData("GIFT")]
+    [InlineData("REWARDS")]
+    [InlineData("DAILY")]
     public void TheKeyClosesALobbyPopupBeforeItOffersToQuit(string opener)
     {
         using var game = Playtest.InLobby(Saves.At(1, 2)).Open(opener);
