@@ -85,8 +85,11 @@ public sealed partial class Model
     public Model Mirrored(Action<Model> build)
     {
         build(this);
-        return Under(Matrix4x4.CreateScale(-1, 1, 1), build);
+        return Flipped(build);
     }
+
+    /// <summary>Builds only the mirror image of something.</summary>
+    public Model Flipped(Action<Model> build) => Under(Matrix4x4.CreateScale(-1, 1, 1), build);
 
     /// <summary>Builds something so many times, evenly round the origin.</summary>
     public Model Around(int count, Action<Model> build)

@@ -7,18 +7,20 @@ public static class Hits
     {
         public void Damage(int amount)
         {
-            target.Send("ApplyDamage", amount);
+            if (target.Find<EnemyBase>() is { } enemy) enemy.ApplyDamage(amount);
+            else target.Send(nameof(EnemyBase.ApplyDamage), amount);
         }
 
         /// <summary>Destroys an enemy or an enemy shot outright; a boss only loses a fixed amount.</summary>
         public void BombKill()
         {
-            target.Send("ApplyDamageBomb");
+            if (target.Find<EnemyBase>() is { } enemy) enemy.ApplyDamageBomb();
+            else target.Send(nameof(EnemyBase.ApplyDamageBomb));
         }
 
-        public void StartBurning(int perTick) => target.Send("StartDotDamage", perTick);
+        public void StartBurning(int perTick) => target.Send(nameof(EnemyBase.StartDotDamage), perTick);
 
-        public void StopBurning() => target.Send("CancelDotDamage");
+        public void StopBurning() => target.Send(nameof(EnemyBase.CancelDotDamage));
 
         /// <summary>Multiplies an enemy's speeds; 0 freezes it.</summary>
         public void Slow(float ratio) => target.Send("SpeedDown", ratio);
