@@ -7,7 +7,7 @@ public abstract class EscortDesign(int number, string name, string description, 
     /// <summary>From the bottom of the steering band to just past the top of the field.</summary>
     private const float FullReach = 60;
 
-    private const float HitRadius = 0.9f, GrowthPerLevel = 0.075f;
+    private const float HitRadius = 1, GrowthPerLevel = 0.075f;
 
     public override string IconName => $"Ships/iconEscort{Number}";
 
@@ -16,7 +16,7 @@ public abstract class EscortDesign(int number, string name, string description, 
         .OnLayer(Layers.Player)
         .With(new SphereCollider { Radius = HitRadius })
         .With(new Escort { differentBulletColor = SlotColours is not null, CreateEffect = Arrival, damageEffect = Loss })
-        .Holding(Airframe.Idling(Arsenal.EscortMaterial));
+        .Holding(new SceneObject("Bank").With(new Banking()).Holding(Airframe.Idling(Arsenal.EscortMaterial)));
 
     public Template Bullet => field ??= BuildBullet().Named($"Bullet {Name}");
 
@@ -26,7 +26,7 @@ public abstract class EscortDesign(int number, string name, string description, 
     protected virtual Colour[]? SlotColours => null;
 
     private static Template Arrival => field ??= WeaponEffects.Arrival();
-    private static Template Loss => field ??= WeaponEffects.Wreck();
+    private static Template Loss => field ??= Effects.Explosion(Explosions.Squad);
 
     protected abstract SceneObject BuildBullet();
 
@@ -44,7 +44,7 @@ public abstract class EscortDesign(int number, string name, string description, 
         Mesh[] meshes = [.. sizes.Select((size, step) => Look(Math.Min(step / 3, 2)).Enlarged(swell > 0 ? size : 1))];
         var material = new Material { Tint = Colour };
         var look = new SceneObject("Look").With(new MeshView(meshes[0], material));
-        var shot = new SceneObject("Bullet").Tagged(Tags.Bullet).OnLayer(Layers.PlayerShot).Holding(look).With(shape, new BulletObjectFull
+        var shot = Shots.Projectile("Bullet").Holding(look).With(shape, new BulletObjectFull
         {
             power = Strength,
             powerIncrement = Increment,

@@ -11,7 +11,7 @@ public abstract class FighterDesign(
 
     public Template Ship => field ??= new SceneObject($"Fighter {Name}")
         .Holding(Airframe.WithFlourish(Arsenal.FighterMaterial).As(out var model))
-        .With(new Fighter { modelObject = model });
+        .With(new Fighter { modelObject = model }, new Banking());
 
     public Template Weapon => field ??= BuildWeapon().Named($"Weapon {Name}");
 
@@ -33,7 +33,7 @@ public abstract class FighterDesign(
     protected abstract SceneObject BuildWeapon();
 
     /// <summary>A carrier that rides with the fighter and fires so many times.</summary>
-    protected SceneObject Burst(SceneObject weapon, int times, float every) => new SceneObject("Burst").With(new WeaponMultiFire
+    protected SceneObject Burst(SceneObject weapon, int times, float every) => Shots.Projectile("Burst").With(new WeaponMultiFire
     {
         weapon = weapon,
         amountFire = times,
@@ -45,7 +45,6 @@ public abstract class FighterDesign(
     });
 
     /// <summary>Several shots that leave together, each turned by its angle, under a root that outlasts them.</summary>
-    protected static SceneObject Fan(Func<SceneObject> shot, float seconds, params float[] angles) => new SceneObject("Fan")
-        .With(new SelfDestroy { destoryTime = seconds })
-        .Holding(angles.Select(angle => shot().Turned(y: angle)));
+    protected static SceneObject Fan(Func<SceneObject> shot, float seconds, params float[] angles) =>
+        Shots.Cradle(seconds).Holding(angles.Select(angle => shot().Turned(y: angle)));
 }

@@ -3,7 +3,6 @@ namespace Asterism.Content;
 /// <summary>A ship's model: a fixed body and the parts that move on it. Parts are drawn in the ship's own coordinates.</summary>
 public sealed class Airframe(Mesh body)
 {
-    private const string ClipName = "Take 001";
     private const float FlourishSeconds = 1.3f, IdleSeconds = 1.8f;
 
     private readonly List<Part> parts = [];
@@ -37,7 +36,7 @@ public sealed class Airframe(Mesh body)
     public SceneObject WithFlourish(Material material)
     {
         var roll = new Track("", Animated.Angles, new(0.15f, Vector3.Zero), new(FlourishSeconds * 0.75f, new Vector3(0, 0, 360)));
-        return Build(material, new MotionClip(ClipName, [roll, .. Strokes(FlourishSeconds)]));
+        return Build(material, new MotionClip(Fighter.ClipName, [roll, .. Strokes(FlourishSeconds)]));
     }
 
     /// <summary>Rocks a little and flexes its parts, for ever.</summary>
@@ -45,7 +44,7 @@ public sealed class Airframe(Mesh body)
     {
         var tilt = new Vector3(0, 0, 7);
         var rock = new Track("", Animated.Angles, new(0, tilt), new(IdleSeconds / 2, -tilt), new(IdleSeconds, tilt));
-        return Build(material, new MotionClip(ClipName, [rock, .. Strokes(IdleSeconds)]) { Loops = true });
+        return Build(material, new MotionClip(Fighter.ClipName, [rock, .. Strokes(IdleSeconds)]) { Loops = true });
     }
 
     private static string NameOf(int index) => $"Part{index}";

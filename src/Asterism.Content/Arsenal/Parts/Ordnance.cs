@@ -4,7 +4,7 @@ namespace Asterism.Content;
 internal static class Ordnance
 {
     /// <summary>A missile's body and smoke, without its guidance.</summary>
-    public static SceneObject Missile(Colour colour, float size) => new SceneObject("Missile").OnLayer(Layers.PlayerShot).With(
+    public static SceneObject Missile(Colour colour, float size) => Shots.Projectile("Missile").With(
         Shots.Round(1.1f * size),
         new MeshView(new Model().Placed(0, 0, scale: size, build: m => m
             .Pair(new(Palette.Blue, Rise: 0.15f), (0.1, -0.2), (0.65, -1.15), (0.1, -0.9))
@@ -14,17 +14,23 @@ internal static class Ordnance
         new Trail(Lights.Beam, 1.2f * size, colour.WithAlpha(0.75f), points: 9));
 
     /// <summary>Shares its power among a fan of homing missiles, and sends more at the enemies ahead.</summary>
-    public static SceneObject HomingLauncher(Colour colour, int power, int increment, float size) => new SceneObject("Launcher")
-        .OnLayer(Layers.PlayerShot)
-        .With(new SphereCollider { Radius = 26, Centre = new Vector3(0, 0, 14) })
-        .With(new WeaponGuidedMissile
-        {
-            power = power,
-            powerIncrement = increment,
-            destoryTime = 0.8f,
-            tragetNull = new SceneObject("Aim"),
-            bullet = Missile(colour, size).With(new BulletGuidedMissile { speed = 58, rotSpeed = 8, destroyTime = 1.5f, explosionNo = Explosions.Missile }),
-        });
+    public static SceneObject HomingLauncher(Colour colour, int power, int increment, float size)
+    {
+        const float Seconds = 0.8f;
+        var guidance = new BulletGuidedMissile { speed = 58, rotSpeed = 8, destroyTime = 1.5f, explosionNo = Explosions.Missile };
+
+        // The range carries no tag: enemies would take it for a shot, and flinch.
+        return Shots.Cradle(Seconds).Holding(new SceneObject("Range").OnLayer(Layers.PlayerShot)
+            .With(new SphereCollider { Radius = 26, Centre = new Vector3(0, 0, 14) })
+            .With(new WeaponGuidedMissile
+            {
+                power = power,
+                powerIncrement = increment,
+                destoryTime = Seconds,
+                tragetNull = Shots.Projectile("Aim"),
+                bullet = Missile(colour, size).With(guidance),
+            }));
+    }
 
     /// <summary>Spheres set evenly round a circle. On a turning object each strikes anew whenever it comes by.</summary>
     public static Component[] Orbiting(int count, float radius, float size) =>
@@ -40,7 +46,7 @@ internal static class Ordnance
         var stroke = Shots.Light(ShotLights.Lightning, width, Length) with { Flicker = 0.15f };
         var look = new Model().Haze(width * 1.8f, Length * 1.3f, 0.55f).Decal(stroke with { Angle = 180, Size = stroke.Size * 1.2f }).Cored(stroke, core: 1, whiteness: 0.8f);
         var crackle = WeaponEffects.Crackle(colour, new Vector3(width / 3, 0, Length / 2), size: 4, count: 6);
-        return new SceneObject("Lightning").OnLayer(Layers.PlayerShot)
+        return Shots.Projectile("Lightning")
             .With(Shots.Oblong(width * 0.8f, Length * 0.6f), crackle, Shots.Tinted(look, colour))
             .With(new ColorChange { random = true, startColor = colour.WithAlpha(0.6f), finishColor = Colour.Lerp(colour, Colour.White, 0.3f) })
             .With(new WeaponThunder

@@ -24,6 +24,9 @@ public sealed class WeaponUnitedBomb : CoastingWeapon
     {
         Cancel(nameof(DestroyWeapon));
         bomb.Copy(Transform.Position, Transform.Rotation).Get<WeaponBomb>().power = power;
+
+        // Off at once, or a second enemy touching it in the same step would set off a second blast.
+        Owner.SwitchOff();
         Owner.Remove();
     }
 }
