@@ -36,12 +36,22 @@ internal sealed class BlackholeFighter() : FighterDesign(
             .Cored(Light(Lights.Ring, Radius * 1.2f, Radius * 1.2f), core: 0.95f);
         var infall = new ParticleEmitter(new ParticleLayer(Lights.Spark)
         {
-            Count = 18, Life = 0.5f, Radius = (Radius * 1.3f, Radius * 1.6f), Speed = -Radius * 1.6f, Size = 0.45f, Stretch = 5, FadeIn = 0.4f,
+            Count = 18,
+            Life = 0.5f,
+            Radius = (Radius * 1.3f, Radius * 1.6f),
+            Speed = -Radius * 1.6f,
+            Size = 0.45f,
+            Stretch = 5,
+            FadeIn = 0.4f,
         })
         { Looping = true, StartColour = Colour };
         var tide = Projectile("Tide").With(Ordnance.Orbiting(count: 4, Radius * 0.9f, size: 3.2f)).With(new WeaponUnitedShield
         {
-            power = Strength / Tears, powerIncrement = Increment / Tears, hp = Tears, speedRotate = 520, destoryTime = Seconds + 1,
+            power = Strength / Tears,
+            powerIncrement = Increment / Tears,
+            hp = Tears,
+            speedRotate = 520,
+            destoryTime = Seconds + 1,
             explosion = WeaponEffects.Impact(Colour),
         });
         return Projectile("Black hole", Layers.Bomb).Scaled(Seed).Holding(tide)

@@ -31,8 +31,14 @@ internal sealed class BoomerangFighter() : FighterDesign(
             .With(Round(4.2f), new Trail(Lights.Beam, 5, Colour.WithAlpha(0.4f), points: 14))
             .With(new WeaponBoomerang
             {
-                power = Strength, powerIncrement = Increment, speed = 42, rotSpeed = 1, cancelTrackingTime = 1.5f, destoryTime = 3.8f,
-                explosion = WeaponEffects.Impact(Colour), explosionSize = 1.2f,
+                power = Strength,
+                powerIncrement = Increment,
+                speed = 42,
+                rotSpeed = 1,
+                cancelTrackingTime = 1.5f,
+                destoryTime = 3.8f,
+                explosion = WeaponEffects.Impact(Colour),
+                explosionSize = 1.2f,
             })
             .Holding(new SceneObject("Blade")
                 .With(Tinted(blade, Colour), new RotationTween { To = new Vector3(0, 360, 0), Duration = 0.36f, Style = TweenStyle.Loop }));

@@ -35,8 +35,15 @@ internal sealed class CometFighter() : FighterDesign(
             .With(Round(2.6f), new MeshView(tail, material), WeaponEffects.Wake(Colour, width: 4, length: 16))
             .With(new WeaponUnite
             {
-                useSelfPower = false, hp = 6, dotDamage = true, speed = 0.7f, destoryTime = Seconds,
-                scaleByLevel = Sizes, colorLevel = Shots.Heat(Azure, levels: 5), weaponMaterial = [material], explosionSize = 1.6f,
+                useSelfPower = false,
+                hp = 6,
+                dotDamage = true,
+                speed = 0.7f,
+                destoryTime = Seconds,
+                scaleByLevel = Sizes,
+                colorLevel = Shots.Heat(Azure, levels: 5),
+                weaponMaterial = [material],
+                explosionSize = 1.6f,
             });
 
         var volley = Fan(Comet, Seconds, -9, 0, 9);

@@ -35,8 +35,10 @@ internal sealed class EmpFighter() : FighterDesign(
             .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = Seconds, Ease = Ease.Out }, new TranslateForward { speed = Drift })
             .With(new WeaponEmp
             {
-                dotPower = Strength / WeaponEmp.TicksPerSecond, powerIncrement = Increment / WeaponEmp.TicksPerSecond,
-                destoryTime = Seconds, effectForEnemy = shorted,
+                dotPower = Strength / WeaponEmp.TicksPerSecond,
+                powerIncrement = Increment / WeaponEmp.TicksPerSecond,
+                destoryTime = Seconds,
+                effectForEnemy = shorted,
             });
     }
 

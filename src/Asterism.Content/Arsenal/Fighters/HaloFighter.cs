@@ -34,8 +34,14 @@ internal sealed class HaloFighter() : FighterDesign(
             .With(Ordnance.Orbiting(Blades, Radius, size: 2.8f))
             .With(new MeshView(look, material), new WeaponUnitedShield
             {
-                power = Strength / Cuts, powerIncrement = Increment / Cuts, hp = Cuts, speedRotate = 400, destoryTime = Seconds,
-                colorLevel = Heat, weaponMaterial = [material], explosion = WeaponEffects.Impact(Colour),
+                power = Strength / Cuts,
+                powerIncrement = Increment / Cuts,
+                hp = Cuts,
+                speedRotate = 400,
+                destoryTime = Seconds,
+                colorLevel = Heat,
+                weaponMaterial = [material],
+                explosion = WeaponEffects.Impact(Colour),
             });
         return Cradle(Seconds).Holding(ring)
             .With(new TranslateForward { speed = 16 })

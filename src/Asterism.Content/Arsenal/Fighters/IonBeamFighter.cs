@@ -37,7 +37,12 @@ internal sealed class IonBeamFighter() : FighterDesign(
             .With(Oblong(Width * 1.5f, Reach, z: Muzzle + Reach / 2))
             .With(new WeaponUnitedLaser
             {
-                power = Strength, powerIncrement = Increment, destoryTime = 0.4f, mesh = beam, particleObj = muzzle, explosionNo = Explosions.Laser,
+                power = Strength,
+                powerIncrement = Increment,
+                destoryTime = 0.4f,
+                mesh = beam,
+                particleObj = muzzle,
+                explosionNo = Explosions.Laser,
             });
     }
 

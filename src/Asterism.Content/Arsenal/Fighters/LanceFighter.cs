@@ -33,7 +33,10 @@ internal sealed class LanceFighter() : FighterDesign(
         // A boss shrugs off most of the lance itself; the shock that travels with it is what a boss feels.
         var shock = Projectile("Shock").With(Oblong(2.4f, 6), new WeaponThunder
         {
-            power = Strength, powerIncrement = Increment, speed = 0, explosionNo = Explosions.Missile,
+            power = Strength,
+            powerIncrement = Increment,
+            speed = 0,
+            explosionNo = Explosions.Missile,
         });
         return Projectile("Lance", Layers.Bomb).Holding(shock)
             .With(Oblong(3.6f, 10), new MeshView(look, material), WeaponEffects.Wake(Colour, width: 3, length: 20))

@@ -23,8 +23,16 @@ internal sealed class PlasmaFighter() : FighterDesign(
             .With(Round(2.7f), new MeshView(look, material), WeaponEffects.Wake(Colour, width: 4, length: 11))
             .With(new WeaponUnite
             {
-                power = Strength, powerIncrement = Increment, hp = 4, destroyByMeteor = true, speed = 0.95f, destoryTime = 0.95f,
-                scaleByLevel = Sizes, colorLevel = Heat, weaponMaterial = [material], explosionSize = 1.3f,
+                power = Strength,
+                powerIncrement = Increment,
+                hp = 4,
+                destroyByMeteor = true,
+                speed = 0.95f,
+                destoryTime = 0.95f,
+                scaleByLevel = Sizes,
+                colorLevel = Heat,
+                weaponMaterial = [material],
+                explosionSize = 1.3f,
             });
     }
 }

@@ -26,8 +26,12 @@ internal sealed class SalvoFighter() : FighterDesign(
         fireAngle = [-35, 35, -70, 70, -105, 105, 0, -135, 135, -18, 18, -52, 52, -88, 88],
         bullet = Ordnance.Missile(Colour, size: 1.3f).With(new BulletRadialMissile
         {
-            speed = 56, rotSpeed = 5.5f, changePosTime = 0.45f, destroyTime = 1.2f,
-            explosion = WeaponEffects.Impact(Colour), explosionSize = 1.4f,
+            speed = 56,
+            rotSpeed = 5.5f,
+            changePosTime = 0.45f,
+            destroyTime = 1.2f,
+            explosion = WeaponEffects.Impact(Colour),
+            explosionSize = 1.4f,
         }),
     });
 

@@ -39,8 +39,13 @@ internal sealed class SpaceMineFighter() : FighterDesign(
             .Holding(new SceneObject("Shell").With(new MeshView(shell), new RotateRandom { speedRotation = 1.5f }))
             .With(Round(2.8f), Tinted(lights, Colour), new WeaponUnitedBomb
             {
-                power = Strength / Strikes, powerIncrement = Increment / Strikes, speed = 26, stopTime = 0.6f, destoryTime = 2.2f,
-                ratioLevel = 0.1f, bomb = blast,
+                power = Strength / Strikes,
+                powerIncrement = Increment / Strikes,
+                speed = 26,
+                stopTime = 0.6f,
+                destoryTime = 2.2f,
+                ratioLevel = 0.1f,
+                bomb = blast,
             });
         return Fan(Mine, seconds: 4.4f, -Spread, 0, Spread);
     }

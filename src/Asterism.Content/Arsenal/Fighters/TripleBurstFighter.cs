@@ -28,8 +28,13 @@ internal sealed class TripleBurstFighter() : FighterDesign(
             .With(Oblong(4, 5), new MeshView(look, material), WeaponEffects.Wake(Colour, width: 3, length: 9, count: 7))
             .With(new WeaponUnite
             {
-                useSelfPower = false, hp = 2, speed = 1.35f, destoryTime = 0.65f,
-                scaleByLevel = Sizes, colorLevel = Heat, weaponMaterial = [material],
+                useSelfPower = false,
+                hp = 2,
+                speed = 1.35f,
+                destoryTime = 0.65f,
+                scaleByLevel = Sizes,
+                colorLevel = Heat,
+                weaponMaterial = [material],
             });
         return Burst(shot, times: 3, every: 0.16f);
     }

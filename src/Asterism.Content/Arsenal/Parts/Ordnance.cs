@@ -51,7 +51,12 @@ internal static class Ordnance
             .With(new ColorChange { random = true, startColor = colour.WithAlpha(0.6f), finishColor = Colour.Lerp(colour, Colour.White, 0.3f) })
             .With(new WeaponThunder
             {
-                power = power, powerIncrement = increment, speed = 95, destoryTime = 0.6f, particleObj = [crackle], explosionNo = Explosions.Thunder,
+                power = power,
+                powerIncrement = increment,
+                speed = 95,
+                destoryTime = 0.6f,
+                particleObj = [crackle],
+                explosionNo = Explosions.Thunder,
             });
     }
 }

@@ -20,15 +20,27 @@ internal static class WeaponEffects
     /// <summary>Sparks that stream back from a shot.</summary>
     public static ParticleEmitter Wake(Colour colour, float width, float length, int count = 12) => new(new ParticleLayer(Lights.Spark)
     {
-        Count = count, Life = 0.3f, Heading = (172, 188), Area = new Vector3(width / 2, 0, 0.5f), Speed = (length * 2, length * 3.3f),
-        Size = (0.4f, 0.8f), Stretch = 4, Order = DrawOrder.Shots,
+        Count = count,
+        Life = 0.3f,
+        Heading = (172, 188),
+        Area = new Vector3(width / 2, 0, 0.5f),
+        Speed = (length * 2, length * 3.3f),
+        Size = (0.4f, 0.8f),
+        Stretch = 4,
+        Order = DrawOrder.Shots,
     })
     { Looping = true, StartColour = colour };
 
     /// <summary>Small arcs that flicker over an area.</summary>
     public static ParticleEmitter Crackle(Colour colour, Vector3 area, float size, int count) => new(new ParticleLayer(ShotLights.Lightning)
     {
-        Count = count, Life = 0.14f, Area = area, Size = (size * 0.25f, size * 0.4f), Stretch = 3, FadeOut = 0.4f, Order = DrawOrder.Shots,
+        Count = count,
+        Life = 0.14f,
+        Area = area,
+        Size = (size * 0.25f, size * 0.4f),
+        Stretch = 3,
+        FadeOut = 0.4f,
+        Order = DrawOrder.Shots,
     })
     { Looping = true, StartColour = colour };
 }
