@@ -3,8 +3,6 @@ namespace Asterism.Content;
 /// <summary>The sunbursts, sparkles and prize icons that all the reward screens share.</summary>
 internal static class Festive
 {
-    public static readonly string[] Currencies = [Tokens.Gem, Tokens.Cash, Tokens.FighterStone, Tokens.EscortStone];
-
     /// <summary>The firework of a claim.</summary>
     public static Template Burst => field ??= Ui.Group("Effect_GetReward", depth: Ui.NoticeDepth)
         .With(new SelfDestroy { destoryTime = 1.4f })
@@ -40,7 +38,7 @@ internal static class Festive
 
     /// <summary>An icon for each currency, named by its token and switched off until one of them is due.</summary>
     public static IEnumerable<SceneObject> CurrencyIcons(float size, float x, float y) =>
-        Currencies.Select(token => TokenIcon(token, size).At(x, y).SwitchedOff());
+        Wallet.Currencies.Select(token => TokenIcon(token, size).At(x, y).SwitchedOff());
 
     public static SceneObject TokenIcon(string token, float size) => Ui.Icon(Icons.OfToken(token), size).Named(token);
 
