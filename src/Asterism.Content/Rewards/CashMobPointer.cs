@@ -8,7 +8,7 @@ internal static class CashMobPointer
             .Holding(Ui.Framed("Edge", Surfaces.Outline, 100, 100, Palette.Gold)),
         Arrow("leftArrow").Turned(z: 180),
         Arrow("rightArrow"),
-        Festive.Sunburst(190, Palette.Gold),
+        Ui.Glow(Lights.Rays, 170, 170, Palette.Gold.WithAlpha(0.45f)).Spinning(secondsPerTurn: 8),
         Ui.Icon(Icons.Coin, 64).Pulsing(1.15f, 0.45f),
         Festive.Sparkles(90, 90, count: 3));
 

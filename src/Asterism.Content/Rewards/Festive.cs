@@ -9,7 +9,7 @@ internal static class Festive
         .Holding(Firework());
 
     /// <summary>Goes off each time it is switched on.</summary>
-    public static SceneObject Firework() => Upright("Firework", new ParticleEmitter(
+    public static SceneObject Firework() => new SceneObject("Firework").With(new ParticleEmitter(
         new ParticleLayer(Lights.Dot) { Size = 380, Growth = 1.6f, Life = 0.35f, Colour = Palette.Gold },
         new ParticleLayer(Lights.Ring) { Size = 90, Growth = 5, Life = 0.55f, Colour = Palette.Gold },
         new ParticleLayer(Lights.Spark) { Count = 18, Size = 14, Stretch = 6, Speed = (600, 1300), Drag = 5, Life = (0.3f, 0.6f) },
@@ -18,7 +18,7 @@ internal static class Festive
         Confetti(Lights.Shard, Palette.HotPink)));
 
     /// <summary>Glints that come and go over an area.</summary>
-    public static SceneObject Sparkles(float width, float height, int count = 10) => Upright("Sparkles", new ParticleEmitter(
+    public static SceneObject Sparkles(float width, float height, int count = 10) => new SceneObject("Sparkles").With(new ParticleEmitter(
         new ParticleLayer(Lights.Flare)
         {
             Count = count,
@@ -76,7 +76,4 @@ internal static class Festive
         Colour = colour,
         Additive = false,
     };
-
-    /// <summary>Particles fly in the ground plane, which this stands up to face the player.</summary>
-    private static SceneObject Upright(string name, ParticleEmitter emitter) => new SceneObject(name).Turned(x: -90).With(emitter);
 }

@@ -4,10 +4,10 @@ namespace Asterism.Content;
 internal static class GiftReel
 {
     /// <summary>The strip is measured in its own small units, and magnified to fill the window.</summary>
-    private const float Pitch = 50, Zoom = 3.7f;
+    private const float Pitch = 50, Zoom = 4.1f;
 
-    private const float PrizeWidth = 560, PrizeHeight = Pitch * Zoom - 12, WindowWidth = PrizeWidth + 24, WindowHeight = 2.9f * Pitch * Zoom;
-    private const float CabinetY = 84, ButtonY = -450, ButtonHeight = 120;
+    private const float PrizeWidth = 560, PrizeHeight = Pitch * Zoom - 12, WindowWidth = PrizeWidth + 24, WindowHeight = 3.2f * Pitch * Zoom;
+    private const float CabinetY = 30, ButtonY = -450, ButtonHeight = 120;
 
     /// <summary>Prizes repeated beyond each end of the strip, so that the window never looks past it.</summary>
     private const int Overhang = 2;
@@ -38,8 +38,9 @@ internal static class GiftReel
         };
         var popup = Ui.Popup("PopupGacha", 860, 1120, "GIFT", lobby.Call(nameof(StageManager.PopupCloseGacha))).As(out lobby.popupGacha).Holding(
             Cabinet(Drum(reel, lobby), reel).At(0, CabinetY),
-            Ui.Value("Countdown", "", 48, room: 300, Pivot.Left).At(16, -324).As(out reel.countDownLabel)
-                .Holding(Ui.Text("Next spin in", 32, room: 340, Pivot.Right, Palette.Caption).At(-24, 0)),
+            Ui.Value("Countdown", "", 72, room: 440).AtDepth(2).At(0, CabinetY - 26).As(out reel.countDownLabel).Holding(
+                Ui.Framed("Plate", Surfaces.Popup, PrizeWidth, PrizeHeight).AtDepth(-1).At(0, 26),
+                Ui.Text("Next spin in", 34, room: 480, colour: Palette.Caption).At(0, 72)),
             Ui.Button("ButtonStop", "STOP", 520, ButtonHeight, ButtonStyle.Amber, reel.Call(nameof(GachaManager.StopRolling)))
                 .At(0, ButtonY).As(out reel.buttonStopRolling),
             Festive.ClaimDouble("ButtonRewardAd", 356, ButtonHeight, reel.Call(nameof(GachaManager.GetRandomRewardAd)))
@@ -91,7 +92,7 @@ internal static class GiftReel
 
     private static SceneObject Cabinet(SceneObject drum, GachaManager reel)
     {
-        const float Width = WindowWidth + 150, Height = WindowHeight + 76, ShadeHeight = 190;
+        const float Width = WindowWidth + 150, Height = WindowHeight + 76, ShadeHeight = 220;
         static SceneObject Shade() => Ui.Image("Shade", Surfaces.Fade, WindowWidth, ShadeHeight, new Colour(0, 0.01f, 0.05f, 0.95f));
         static SceneObject Pointer() => Ui.Icon(Icons.Play, 76, Palette.Gold);
 
@@ -119,7 +120,7 @@ internal static class GiftReel
     /// <summary>Every other bulb down both sides of the cabinet; the two sets flash in turn.</summary>
     private static SceneObject Bulbs(bool odd)
     {
-        const float X = WindowWidth / 2 + 39, Spacing = 62;
+        const float X = WindowWidth / 2 + 39, Spacing = 76;
         int[] rows = odd ? [-3, -1, 1, 3] : [-4, -2, 2, 4];
         static SceneObject Bulb(float x, float y) =>
             Ui.Glow(Lights.Dot, 84, 84, Palette.Amber).At(x, y).Holding(Ui.Icon(Lights.Disc, 24, Colour.Hex(0xFFF3C8)));

@@ -27,7 +27,7 @@ internal static class PerfectConstellation
                 Ui.Value("LabelTitle", "", 60, room: 700).At(0, 296),
                 Ui.Value("LabelReward", "", 76, room: 500).Shadowed().At(0, -90),
                 Festive.Sparkles(440, 300).At(0, PrizeY),
-                Ui.Icon(Icons.Star, 60, Palette.Amber).At(-300, -220),
+                Ui.Icon(Icons.Star, 60).At(-300, -220),
                 Ui.Bar("SliderProgress", 460, 40, Palette.Gold).At(-20, -220).Holding(
                     Ui.Paragraph("Win every star of this constellation to claim its reward.", 32, room: 660, colour: Palette.Caption)
                         .At(20, -140)),

@@ -12,12 +12,9 @@ internal static class RewardList
 
     public static SceneObject Button(StageManager lobby, RewardManager rewards)
     {
-        var button = Ui.BlankButton("ButtonRewards", LobbyRewards.TileWidth, LobbyRewards.TileHeight, ButtonStyle.Quiet,
-            rewards.Call(nameof(RewardManager.PopupOpenReward)));
+        var button = LobbyHud.Tile("ButtonRewards", Icons.Trophy, "REWARDS", rewards.Call(nameof(RewardManager.PopupOpenReward)));
         lobby.buttonAchievement = button.Get<Button>();
         return button.Holding(
-            Ui.Icon(Icons.Star, 96, Palette.Cyan).At(0, 24),
-            Ui.Text("REWARDS", 28, room: 172).At(0, -56),
             Festive.Badge("Badge", 56).At(70, 78).Pulsing(1.14f).Holding(Ui.Value("lbAttainAmount", "", 30, room: 42))
                 .SwitchedOff().As(out rewards.effectHaveReward));
     }

@@ -50,7 +50,7 @@ public class DailyRewardTests
     {
         using var game = Playtest.InLobby(Saves.At(1, 1));
         int[] expected = TotalsWith(RewardOf(1));
-        game.Click("ButtonInfinity").Clock.Advance(Day);
+        game.Open("ButtonInfinity").Clock.Advance(Day);
         game.Wait(seconds: 7);
         Assert.Equal(expected, SavedTotals());
         Assert.False(ProjectData.buttonClick);

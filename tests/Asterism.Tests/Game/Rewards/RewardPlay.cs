@@ -20,10 +20,5 @@ internal static class RewardPlay
             game.Clock.Advance(absence);
             return game.Relaunch().Enter(SceneNames.Lobby).Wait(seconds: 1.2f);
         }
-
-        public string TextOf(string path) => game.Find(path).Get<Label>().Text;
-
-        /// <summary>Taps a button, and waits for what it opens or closes to settle.</summary>
-        public Playtest Click(string button) => game.Tap(button).Wait(seconds: 0.4f);
     }
 }

@@ -34,7 +34,7 @@ public class GiftReelTests
             Chance.Seed(seed);
             return Chance.Between(0, GiftPrize.HighestDraw) >= 99.9f;
         });
-        var lobby = game.Get<StageManager>();
+        var lobby = game.Lobby;
         lobby.Cancel("CheckMeteorReward"); // Its draws would come between a seed and its spin.
         HashSet<int> seen = [];
         foreach (int seed in Enumerable.Range(0, 80).Append(jackpotSeed))
@@ -48,7 +48,7 @@ public class GiftReelTests
 
             var rewards = GiftPrize.All[outcome].Rewards;
             int[] expected = TotalsWith([.. rewards.Select(part => (part.rewardType, part.reward))]);
-            game.Tap(Claim).Click("PopupGacha");
+            game.Tap(Claim).Tap(Claim).Wait(seconds: 0.4f);
             Assert.Equal(expected, SavedTotals());
             Assert.Equal((outcome == 0 ? 1 : 0, outcome == 2 ? 1 : 0), (Saved(Tokens.ExtraLife), Saved(Tokens.PowerUpHalf)));
         }
@@ -59,10 +59,10 @@ public class GiftReelTests
     public void AStopSpendsTheSpinAtOnceAndForFourHours()
     {
         using var game = WithSpinDue();
-        bool OffersSpin() => game.Click("ButtonGift").Wait(seconds: 1.2f).Find("ButtonStop").Get<Button>().IsEnabled;
+        bool OffersSpin() => game.Open("ButtonGift").Wait(seconds: 0.6f).Find("ButtonStop").Get<Button>().IsEnabled;
 
         Assert.True(OffersSpin());
-        game.Tap("ButtonStop").Click("PopupGacha/ButtonClose");
+        game.Tap("ButtonStop").Tap("PopupGacha/ButtonClose").Wait(seconds: 0.4f);
         Assert.False(OffersSpin());
 
         game.ReturnAfter(new TimeSpan(3, 59, 40));

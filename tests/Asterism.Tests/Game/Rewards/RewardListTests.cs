@@ -28,7 +28,7 @@ public class RewardListTests
     {
         using var game = Playtest.InLobby(Saves.At(1, 1).With(() => Vault.Set(VaultKeys.StarSum, RewardTables.Stars[1].goalScore)));
         Assert.Equal("2", game.TextOf("Badge/lbAttainAmount"));
-        var claim = Row(game.Click("ButtonRewards"), "Star Gazer").Child("ButtonGet");
+        var claim = Row(game.Open("ButtonRewards"), "Star Gazer").Child("ButtonGet");
         foreach (var tier in RewardTables.Stars[..2])
         {
             int[] expected = TotalsWith((tier.rewardType, tier.reward));
@@ -37,7 +37,7 @@ public class RewardListTests
         }
         Assert.Equal("ra&0&2&3", Vault.Get("ra0"));
         Assert.False(game.Wait(seconds: 0.2f).Shows("ButtonGet") || game.Shows("ButtonRewards/Badge"));
-        Assert.False(game.ReturnAfter(TimeSpan.Zero).Click("ButtonRewards").Shows("ButtonGet"));
+        Assert.False(game.ReturnAfter(TimeSpan.Zero).Open("ButtonRewards").Shows("ButtonGet"));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public class RewardListTests
         var bombs = RewardTables.BombsUsed;
         using var game = Playtest.InLobby(Saves.At(1, 1).With(() => Vault.Set("rr1", "rr&1&1&3")));
         ProjectData.countBomb = 2 * bombs.goalScore - 1;
-        game.Enter(SceneNames.Lobby).Wait(seconds: 1).Enter(SceneNames.Lobby).Wait(seconds: 1).Click("ButtonRewards");
+        game.Enter(SceneNames.Lobby).Wait(seconds: 1).Enter(SceneNames.Lobby).Wait(seconds: 1).Open("ButtonRewards");
         Assert.Equal("rr&1&3&2", Vault.Get("rr1"));
 
         int[] expected = TotalsWith((bombs.rewardType, bombs.reward));
@@ -67,7 +67,7 @@ public class RewardListTests
             Vault.Set("ra2", "ra&2&0&0");
             Vault.Set("rr0", "rr&0&-4&1");
             Vault.Set("ra7", $"ra&7&{last}&{last}");
-        })).Click("ButtonRewards");
+        })).Open("ButtonRewards");
         Assert.Equal(12, game.FindAll("LabelDescription").Count());
         Assert.False(game.Shows("Living Legend") || game.Shows("ButtonGet"));
         Assert.Equal("ra&1&0&1", Vault.Get("ra1"));
@@ -77,23 +77,23 @@ public class RewardListTests
     public void APerfectConstellationPaysOnce()
     {
         using var game = Playtest.InLobby(Saves.At(3, 2, stars: 3));
-        Assert.False(game.Click("ButtonPerfect").Shows("PopupPerfectGame/ButtonGetReward"));
-        game.Back().Wait(seconds: 0.6f).Get<StageManager>().PreviousPage();
+        Assert.False(game.Open("ButtonPerfect").Shows("PopupPerfectGame/ButtonGetReward"));
+        game.Back().Wait(seconds: 0.6f).Lobby.PreviousPage();
 
         int[] expected = TotalsWith((RewardTables.Perfect[1].rewardType, RewardTables.Perfect[1].reward));
-        game.Wait(seconds: 2).Click("ButtonPerfect").Click("PopupPerfectGame/ButtonGetReward");
+        game.Wait(seconds: 2).Open("ButtonPerfect").Open("PopupPerfectGame/ButtonGetReward");
         game.Get<RewardManager>().GetConstellationReward();
         Assert.Equal(expected, SavedTotals());
-        Assert.False(game.Click("ButtonPerfect").Shows("PopupPerfectGame"));
+        Assert.False(game.Open("ButtonPerfect").Shows("PopupPerfectGame"));
     }
 
     [Fact]
     public void APageTurnDoesNotLetOneConstellationsStarsClaimAnothersPrize()
     {
         using var game = Playtest.InLobby(Saves.At(2, 1, stars: 3));
-        game.Get<StageManager>().PreviousPage();
-        game.Wait(seconds: 2).Get<StageManager>().NextPage();
-        game.Click("ButtonPerfect").Click("PopupPerfectGame/ButtonGetReward");
+        game.Lobby.PreviousPage();
+        game.Wait(seconds: 2).Lobby.NextPage();
+        game.Tap("ButtonPerfect").Wait(seconds: 0.25f).Tap("PopupPerfectGame/ButtonGetReward");
         Assert.Equal(("1", "0"), (Vault.Get("rc0"), Vault.Get("rc1")));
     }
 

@@ -7,7 +7,7 @@ public class MeteorTests
     /// <summary>With the meteor's popup open, and the prize that it shows.</summary>
     private static Playtest Caught(out string token, out int amount)
     {
-        var game = Playtest.InLobby(Saves.At(1, 1)).ReturnAfter(TimeSpan.FromMinutes(19)).Wait(seconds: 6).Click("ButtonMeteor");
+        var game = Playtest.InLobby(Saves.At(1, 1)).ReturnAfter(TimeSpan.FromMinutes(19)).Wait(seconds: 6).Open("ButtonMeteor");
         token = Assert.Single(Wallet.Currencies, each => game.Shows($"PopupMeteorReward/{each}"));
         amount = Formats.ParseInt(game.TextOf("PopupMeteorReward/amountReward"));
         return game;
@@ -29,7 +29,7 @@ public class MeteorTests
         using var game = Caught(out string token, out int amount);
         int[] expected = TotalsWith((token, 2 * amount));
         game.Device.IsOnline = false;
-        Assert.True(game.Click("Button_rewardWithAd").Shows("PopupNetworkNotReachable"));
+        Assert.True(game.Open("Button_rewardWithAd").Shows("PopupNetworkNotReachable"));
         Assert.False(game.Wait(seconds: 2).Shows("PopupNetworkNotReachable"));
 
         game.Device.IsOnline = true;
@@ -42,7 +42,7 @@ public class MeteorTests
     {
         using var game = Caught(out _, out _);
         int[] before = SavedTotals();
-        game.Click("Button_rewardWithAd").Click("ButtonCloseAdvert").Wait(seconds: 6);
+        game.Open("Button_rewardWithAd").Open("ButtonCloseAdvert").Wait(seconds: 6);
         Assert.Equal(before, SavedTotals());
         Assert.True(ProjectData.buttonClick);
     }

@@ -28,10 +28,10 @@ public class InfinityRefillTests
         Vault.Set(VaultKeys.ConnectDay, 2); // Keeps the daily reward's popup out of the way.
         game.ReturnAfter(new TimeSpan(23, 59, 50));
         Assert.StartsWith("00:00:0", game.TextOf("lbCountdownRecharge"));
-        Assert.False(game.Click("ButtonInfinity").Shows("PopupUnlimitedGame"));
+        Assert.False(game.Open("ButtonInfinity").Shows("PopupUnlimitedGame"));
 
         (ProjectData.highScoreInfinity, ProjectData.playTimeInfinity) = (12345, 754);
-        game.Wait(seconds: 10).Click("ButtonInfinity");
+        game.Wait(seconds: 10).Open("ButtonInfinity");
         Assert.Equal(("5", "12:34"), (game.TextOf("lbInfinityLife"), game.TextOf("lbPlayTime")));
         game.Tap("ButtonStartInfinity");
         Assert.Equal((RunMode.Infinity, 12345u), (ProjectData.currentStatus, ProjectData.beforeScore));

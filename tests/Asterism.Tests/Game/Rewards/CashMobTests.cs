@@ -1,0 +1,49 @@
+using static Asterism.Game.ProjectData;
+using static Asterism.Tests.RewardPlay;
+
+namespace Asterism.Tests;
+
+public class CashMobTests
+{
+    private static Saves WithStatus(Saves save, int status, int constellation = 0, int stage = 0) => save.With(() =>
+    {
+        Vault.Set(VaultKeys.StatusForCashMob, status);
+        Preferences.SetInt(PlainKeys.ConstellationNoForCashMob, constellation);
+        Preferences.SetInt(PlainKeys.StageNoForCashMob, stage);
+    });
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(15, 14)]
+    public void TheDrawnStageIsInAConstellationReached(int furthest, int highest)
+    {
+        using var game = Playtest.InLobby(WithStatus(Saves.At(furthest, 1), status: 0));
+        HashSet<int> drawn = [];
+        for (int i = 0; i < 80; i++)
+        {
+            cashMobStageNo = 0;
+            game.Lobby.Owner.Send("CheckAdditinalStatus");
+            Assert.InRange(cashMobStageNo, 1, Campaign.Chapters[cashMobConstellationNo - 1].Stages);
+            drawn.Add(cashMobConstellationNo);
+        }
+        Assert.Equal((1, highest), (drawn.Min(), drawn.Max()));
+    }
+
+    [Fact]
+    public void ThePointerLeadsToTheSavedStage()
+    {
+        using var game = Playtest.InLobby(WithStatus(Saves.At(3, 1), status: 0, constellation: 1, stage: 4));
+        Assert.True(game.Shows("CashMobUi/leftArrow"));
+        game.Tap("buttonGotoCashMob").Wait(seconds: 2.5f);
+        Assert.False(game.Shows("buttonGotoCashMob"));
+        game.Open("CashMobUi");
+        Assert.Equal((1, 4), (selectConstellation, selectStage));
+    }
+
+    [Fact]
+    public void ACashMobThatWasMissedPaysNothing()
+    {
+        using var game = Playtest.InLobby(WithStatus(Saves.At(1, 2), EnemyCashMob.Scheduled, constellation: 1, stage: 1));
+        Assert.Equal((0, intervalCashMob, 0), (Saved(Tokens.Cash), Vault.GetInt(VaultKeys.StatusForCashMob), cashMobStageNo));
+    }
+}
