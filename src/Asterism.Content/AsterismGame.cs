@@ -16,7 +16,7 @@ public static class AsterismGame
 
         [SceneNames.Shop] = TitleScene.Build,
 
-        [SceneNames.Battle] = TitleScene.Build,
+        [SceneNames.Battle] = BattleScene.Build,
 
         [SceneNames.Help] = TitleScene.Build,
     };

@@ -74,7 +74,7 @@ public sealed partial class GameManager
         if (newRecord)
         {
             yield return Wait.For(0.5f);
-            foreach (var wait in RevealNewRecord()) yield return wait;
+            foreach (var wait in RevealNewRecord(popupGameClearInfinityAndBonus)) yield return wait;
         }
         yield return Wait.For(1);
         home.SwitchOn();
@@ -87,6 +87,7 @@ public sealed partial class GameManager
         popup.Child(LabelGem).At(0, Row).SetText(TakenOf(countGetGem, totalGem));
         popup.Child(LabelEscortStone).At(-Column, Row).SetText(TakenOf(getEscortStone, totalEscortStone));
         popup.Child(LabelFighterStone).At(Column, Row).SetText(TakenOf(getFighterStone, totalFighterStone));
+        popup.Child("BonusMode").SwitchOn();
         popup.Child(InfinityPart).SwitchOff();
         popup.Child(LabelScore).SwitchOff();
         PayHaul();

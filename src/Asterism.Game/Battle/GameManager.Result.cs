@@ -90,7 +90,7 @@ public sealed partial class GameManager
         if (newRecord)
         {
             yield return Wait.For(0.6f);
-            foreach (var wait in RevealNewRecord()) yield return wait;
+            foreach (var wait in RevealNewRecord(popupGameClear)) yield return wait;
         }
         yield return Wait.For(0.2f);
         popupGameClear.Child(ButtonHome).SwitchOn();
@@ -104,8 +104,9 @@ public sealed partial class GameManager
         Sound.UiSoundGameResult("score");
     }
 
-    private IEnumerable<Wait> RevealNewRecord()
+    private IEnumerable<Wait> RevealNewRecord(SceneObject popup)
     {
+        effectNewRecord.Transform.Position = popup.Child(LabelScore).Transform.Position;
         effectNewRecord.SwitchOn();
         yield return Wait.For(0.6f);
         Sound.UiSoundReward("meteor");

@@ -10,7 +10,7 @@ public sealed partial class GameManager : Component, IAdReceiver
     /// <summary>The first tutorial step that lies past the battle's tutorial, and the step that playing it leads to.</summary>
     private const int PastTutorial = 3, TutorialPlayed = 4;
 
-    private static readonly Vector3 GemPlaceWithoutDifficulty = new(-350, -50, 0);
+    public static readonly Vector3 GemPlaceWithoutDifficulty = new(-350, -50, 0);
 
     public static GameManager instanceGameManager;
 
