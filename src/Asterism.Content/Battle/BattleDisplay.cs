@@ -11,7 +11,7 @@ public static class BattleDisplay
     public static SceneObject Build(GameManager battle, SceneObject gemCounter)
     {
         // The difficulty takes the gem counter's row, and gives it back in the modes that have none.
-        var difficultyRow = gemCounter.Transform.Position;
+        var difficultyRow = new Vector3(Ui.Left + 28, 772, 0);
         battle.countGem = gemCounter.At(GameManager.GemPlaceWithoutDifficulty - new Vector3(0, RowHeight, 0));
         var display = Ui.Group("TopDisplay").Holding(
             Ui.Image("Shadow", Surfaces.Fade, Ui.Cover, 200, Palette.DeepNavy.WithAlpha(0.6f)).At(0, Ui.Height / 2 - 100),
@@ -21,6 +21,7 @@ public static class BattleDisplay
             Ui.IconButton("ButtonPause", Icons.Pause, 96, ButtonStyle.Quiet, battle.Call(nameof(GameManager.PauseToggle)))
                 .At(Ui.Right - 48, TopRow - 16),
             Ui.Group("Difficulty").At(difficultyRow).Holding(DifficultyRules.All.Select(DifficultyMark)).As(out battle.diffDispGroup),
+            new SceneObject("Gems").At(difficultyRow - GameManager.GemPlaceWithoutDifficulty).Holding(gemCounter),
             DestroyGauge(battle));
         (battle.sliderProgress, battle.lbStageName, battle.scoreLabel) = (progress.Get<ProgressBar>(), stage.Get<Label>(), score.Get<Label>());
         return display;

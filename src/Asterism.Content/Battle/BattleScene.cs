@@ -28,7 +28,7 @@ public static class BattleScene
             objectNormalGame = BattleSky.Build(out var nebula),
             backgroundPanel = nebula,
             objectBonusGame = BonusStage.Scenery(out var warpPanel).SwitchedOff(),
-            backgroundWarpPanel = warpPanel.Get<MeshView>(),
+            backgroundWarpPanel = warpPanel,
             destroyRatioEasy = [45, 65, 85],
             destroyRatioNormal = [50, 70, 90],
             destroyRatioHard = [55, 75, 92],
