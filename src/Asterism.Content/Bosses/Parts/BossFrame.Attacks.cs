@@ -1,0 +1,87 @@
+using static Asterism.Content.Armour;
+
+namespace Asterism.Content;
+
+// Every attack starts so many seconds into the fight. In the last phase rests and random gaps shrink to 0.3 of what is given here.
+internal sealed partial class BossFrame
+{
+    private const float SawRadius = 1.9f;
+    private const int SawDamage = 30;
+
+    private static readonly Mesh SawBlade = new Model()
+        .Around(10, m => m.Plate(new(Bone, Y: 2.6f, Rise: 0.3f, Top: 0), (-0.6, 1.5), (0.75, 2.7), (0.65, 1.3)))
+        .Polygon(new(Iron, Y: 2.8f, Rise: 0.5f, Top: 0.6f), sides: 10, radius: 1.85f)
+        .Around(3, m => m.Arc(Relief.Trim(Palette.HotPink, y: 3.3f), 0.9f, 1.25f, segments: 2, to: 80))
+        .Polygon(new(Dark, Y: 3.3f, Rise: 0.4f), sides: 6, radius: 0.65f)
+        .Decal(new Decal(Lights.Ring, new(0, 3, 0), new(6), Palette.HotPink.WithAlpha(0.7f)) { Order = DrawOrder.EnemyShots });
+
+    private static readonly Mesh ChainLink = new Model().Polygon(new(Ash, Y: -1.2f, Rise: 0.4f, Top: 0.2f), sides: 4, radius: 0.5f, stretch: 1.7f);
+
+    /// <summary>Fires from all the muzzles at once, in bursts that last about as long as the rests between them.</summary>
+    public void Volleys(Template shot, float start, float every, float rest, Transform[] muzzles) => root.With(new BossFireBullet
+    {
+        bullet = shot,
+        attackStart = fightStart + start,
+        intervalAttack = every,
+        intervalRest = rest,
+        bulletPos = muzzles,
+    });
+
+    /// <summary>Fires from one muzzle at a time, at random.</summary>
+    public void Potshots(Template shot, float start, float within, Transform[] muzzles) => root.With(new BossFireBullet
+    {
+        randomFire = true,
+        bullet = shot,
+        attackStart = fightStart + start,
+        intervalAttack = within,
+        bulletPos = muzzles,
+    });
+
+    /// <summary>Releases groups from its gates, or with none, calls them in from the top of the field.</summary>
+    public void Launches(Species species, float start, float every, int amount, params Transform[] gates) => root.With(new BossFireEnemy
+    {
+        enemyCreator = new SceneObject("Group_launched").With(new EnemyCreator
+        {
+            enemyStatus = [new enemyInfo { interval = species.Interval, enemyObject = species.Template }],
+            itemCreate = true,
+            effectCreateItem = EnemyEffects.ItemAura,
+        }),
+        enemyType = 0,
+        enemyHp = (int)(hitPoints * BossTuning.MinionShare),
+        amoutEnemyMin = amount,
+        amoutEnemyMax = amount + 2,
+        attackStart = fightStart + start,
+        intervalAttackMin = 0.8f * every,
+        intervalAttackMax = 1.2f * every,
+        rangeX = gates.Length == 0 ? species.RangeX : 0,
+        gate = gates,
+        externalPosition = gates.Length == 0,
+    });
+
+    /// <summary>Hangs a saw on each of a pair of anchors. A relentless saw cuts every ship in its way, any other just the first.</summary>
+    public void Saws(Mount anchors, float start, float within, bool relentless = false)
+    {
+        var (left, right) = (anchors.Nodes.First(), anchors.Nodes.Last());
+        root.With(new EnemyBossCirclarSaw
+        {
+            attackStart = fightStart + start,
+            interval = within,
+            weaponSpeed = 1.35f,
+            returnTime = 1.9f,
+            weaponPosL = left.Transform,
+            weaponPosR = right.Transform,
+            weaponL = left.Add(Saw(relentless)).Transform,
+            weaponR = right.Add(Saw(relentless)).Transform,
+            effectFireL = left.Add(BossEffects.Throw()),
+            effectFireR = right.Add(BossEffects.Throw()),
+            chainObject = root.Add(EnemyKit.Piece("ChainLink", ChainLink)),
+            amountChain = 20,
+        });
+    }
+
+    private static SceneObject Saw(bool relentless) => new SceneObject("Saw").OnLayer(Layers.EnemyShot)
+        .Holding(EnemyKit.Piece("Blade", SawBlade).With(new RotationTween { To = new Vector3(0, 360, 0), Duration = 0.7f, Style = TweenStyle.Loop }))
+        .With(new SphereCollider { Radius = SawRadius }, relentless
+            ? new CollSendMessage { collTag = Tags.Player, eventName = nameof(FighterMain.ApplyDamage), sendValueInt = SawDamage }
+            : new EnemyWeapon { damage = SawDamage, damageAgain = 0.6f, explosion = EnemyEffects.Scorch });
+}
