@@ -22,7 +22,7 @@ public static class BattleScene
             cameraMain = squad.Camera,
             enemyManager = enemies.AllBelow<EnemyManager>().Single(),
             transitionManager = curtain.Get<TransitionManager>(),
-            bossMaterial = new Material(),
+            bossMaterial = BossGroups.Material,
             bossColorNotBloom = new Colour(1.12f, 1.12f, 1.12f),
             lightObject = new SceneObject("FillLight").With(new FillLight(0.1f)),
             objectNormalGame = BattleSky.Build(out var nebula),

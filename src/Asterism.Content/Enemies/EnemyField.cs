@@ -31,8 +31,8 @@ public static class EnemyField
         eCreatorRotate = Creator(GroupType.Rotate),
         eCreatorStopShooter = Creator(GroupType.StopShooter),
         eCreatorUnique = Creator(GroupType.Unique),
-        eCreatorBoss = Prizes.Creator,
-        eCreatorMiddleBoss = Prizes.Creator,
+        eCreatorBoss = BossGroups.Bosses,
+        eCreatorMiddleBoss = BossGroups.MiddleBosses,
         eCreatorItem = Prizes.Creator,
         eCreatorItemBonus = BonusStage.Creator,
     });

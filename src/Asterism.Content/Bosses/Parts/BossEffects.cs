@@ -10,7 +10,14 @@ internal static class BossEffects
 
     public static readonly Template CoreHit = Effects.Once("CoreHit", new ParticleLayer(Lights.Spark)
     {
-        Count = 2, Life = 0.2f, Radius = 1.3f, Speed = (14, 26), Drag = 6, Size = 0.4f, Stretch = 5, EndColour = Palette.Amber,
+        Count = 2,
+        Life = 0.2f,
+        Radius = 1.3f,
+        Speed = (14, 26),
+        Drag = 6,
+        Size = 0.4f,
+        Stretch = 5,
+        EndColour = Palette.Amber,
     });
 
     public static readonly Template Death = Effects.Once("BossDeath", [
@@ -36,8 +43,17 @@ internal static class BossEffects
     public static SceneObject Rage() => Effects.Reusable("effectPhaseMode",
         new(Lights.Spark)
         {
-            Count = 26, Delay = (0, 0.3f), Life = 0.4f, Radius = (15, 20), Speed = -34, Size = 0.5f, Stretch = 9,
-            Colour = Palette.Red.Shaded(1.2f), EndColour = Colour.White, FadeIn = 0.3f, FadeOut = 0.3f,
+            Count = 26,
+            Delay = (0, 0.3f),
+            Life = 0.4f,
+            Radius = (15, 20),
+            Speed = -34,
+            Size = 0.5f,
+            Stretch = 9,
+            Colour = Palette.Red.Shaded(1.2f),
+            EndColour = Colour.White,
+            FadeIn = 0.3f,
+            FadeOut = 0.3f,
         },
         new(Lights.Dot) { Life = 1.3f, Size = 38, Colour = Palette.Red.WithAlpha(0.6f), FadeIn = 0.4f, FadeOut = 0.6f, Order = DrawOrder.Under },
         new(Lights.Wave) { Delay = 0.55f, Life = 0.7f, Size = 8, Growth = 5.5f, Colour = Palette.Red.WithAlpha(0.7f) }).SwitchedOff();

@@ -44,7 +44,7 @@ internal sealed partial class BossFrame
         {
             enemyStatus = [new enemyInfo { interval = species.Interval, enemyObject = species.Template }],
             itemCreate = true,
-            effectCreateItem = EnemyEffects.ItemAura,
+            effectCreateItem = PickUps.CarrierMark,
         }),
         enemyType = 0,
         enemyHp = (int)(hitPoints * BossTuning.MinionShare),
