@@ -14,7 +14,7 @@ public static class AsterismGame
 
         [SceneNames.Lobby] = LobbyScene.Build,
 
-        [SceneNames.Shop] = TitleScene.Build,
+        [SceneNames.Shop] = ShopScene.Build,
 
         [SceneNames.Battle] = BattleScene.Build,
 

@@ -15,8 +15,7 @@ public sealed partial class ShopManager
     /// <summary>A player who could not follow the guide, having spent everything already, is not shown it.</summary>
     private void OfferGuide()
     {
-        if (!TutorialUpgrade.Exists || CanAffordBothSteps()) return;
-        TutorialUpgrade.Owner.Get<Widget>().Alpha = 0;
+        if (TutorialUpgrade.Exists) TutorialUpgrade.Owner.Child("Pages").SetOn(CanAffordBothSteps());
     }
 
     private bool CanAffordBothSteps()
