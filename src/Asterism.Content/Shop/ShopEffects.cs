@@ -47,8 +47,7 @@ internal static class ShopEffects
         .Holding(words)
         .Localised();
 
-    // Particles fly in their object's xz plane, which is stood up to face the player.
-    private static SceneObject Glitter(Colour hue) => new SceneObject("Glitter").Turned(x: -90).With(new ParticleEmitter(
+    private static SceneObject Glitter(Colour hue) => new SceneObject("Glitter").With(new ParticleEmitter(
         new ParticleLayer(Lights.Flare) { Count = 26, Life = (0.7f, 1.2f), Radius = 60, Speed = (400, 1300), Drag = 3, Size = (40, 90), Colour = hue },
         new ParticleLayer(Lights.Spark) { Count = 22, Life = (0.3f, 0.6f), Radius = 80, Speed = (900, 1700), Drag = 3, Size = 14, Stretch = 8 }));
 

@@ -2,7 +2,7 @@ namespace Asterism.Game;
 
 // The shop's side of the rewarded videos. From a video's opening until its outcome is settled the shop takes no input,
 // so the reward goes to the ship it was offered for, and once.
-public sealed partial class ShopManager
+public sealed partial class ShopManager : IAdReceiver
 {
     /// <summary>Game time, which stands still while the video plays.</summary>
     private const float UnrewardedAfter = 0.5f;
