@@ -1,34 +1,36 @@
 namespace Asterism.Content;
 
 /// <summary>
-/// Every price of the loadout shop. The campaign's 127 stages hold 381 stars; it should pay for something every two or
-/// three stages and leave about half of the ships still to get. Stone offers and collection bonuses are in the tables.
+/// Every price of the loadout shop; stone offers and collection bonuses are in the tables. The campaign's 127 stages hold
+/// 381 stars, and with their rewards are reckoned to bring in 170,000 gems, 3,500 coins and 850 of each stone. That should
+/// pay for something every two or three stages, and leave about half of the ships still to get.
 /// </summary>
 public static class Economy
 {
     public const int CoinsPerMissingStar = 10;
 
     /// <summary>How much dearer each ship is to upgrade than the one before it, as a share of the first ship's costs.</summary>
-    private const float GemGrowth = 0.15f, StoneGrowth = 0.06f;
+    private const float GemGrowth = 0.2f, StoneGrowth = 0.06f;
 
     private static readonly Listing[] FighterListings =
     [
-        new(0, Gems(0)), new(8, Gems(900)), new(20, Gems(1_400)), new(36, Gems(1_900)), new(54, Coins(300)),
-        new(74, Gems(2_800)), new(96, Gems(3_400)), new(120, Gems(4_000)), new(146, Coins(600)), new(174, Gems(5_400)),
-        new(204, Gems(6_200)), new(234, Gems(7_000)), new(264, Coins(1_000)), new(296, Coins(1_300)), new(330, Coins(1_600)),
+        new(0, Gems(0)), new(8, Gems(2_000)), new(20, Gems(4_000)), new(36, Gems(6_500)), new(54, Coins(350)),
+        new(74, Gems(11_000)), new(96, Gems(14_000)), new(120, Gems(17_000)), new(146, Coins(800)), new(174, Gems(23_000)),
+        new(204, Gems(27_000)), new(234, Gems(32_000)), new(264, Coins(1_300)), new(296, Coins(1_600)), new(330, Coins(2_000)),
     ];
 
     // The second escort is also the gift for finishing the first constellation.
     private static readonly Listing[] EscortListings =
     [
-        new(0, Gems(0)), new(18, Gems(800)), new(26, Coins(150)), new(42, Gems(1_600)), new(60, Gems(2_200)),
-        new(82, Gems(2_800)), new(104, Coins(450)), new(130, Gems(4_000)), new(156, Gems(4_600)), new(184, Coins(800)),
-        new(214, Gems(6_200)), new(244, Gems(7_000)), new(276, Gems(8_000)), new(308, Coins(1_300)), new(345, Coins(1_800)),
+        new(0, Gems(0)), new(18, Gems(1_500)), new(26, Coins(150)), new(42, Gems(5_500)), new(60, Gems(8_500)),
+        new(82, Gems(11_500)), new(104, Coins(550)), new(130, Gems(17_000)), new(156, Gems(20_000)), new(184, Coins(1_000)),
+        new(214, Gems(27_000)), new(244, Gems(32_000)), new(276, Gems(38_000)), new(308, Coins(1_600)), new(345, Coins(2_200)),
     ];
 
     // The first ship's steps. Power steps start at level 1, and also price an escort's numbers; shield steps start at 0.
-    private static readonly int[] PowerGems = [150, 300, 550, 900], PowerStones = [5, 10, 15, 25];
-    private static readonly int[] ShieldGems = [60, 80, 100, 130, 160, 200, 240, 290, 340, 400], ShieldStones = [2, 2, 3, 3, 4, 4, 5, 5, 6, 6];
+    private static readonly int[] PowerGems = [300, 700, 1_300, 2_200], PowerStones = [5, 10, 15, 25];
+    private static readonly int[] ShieldGems = [150, 200, 250, 320, 400, 500, 600, 720, 850, 1_000];
+    private static readonly int[] ShieldStones = [2, 2, 3, 3, 4, 4, 5, 5, 6, 6];
 
     /// <summary>How many escorts fly at each level; a rental is level 0.</summary>
     public static int[] EscortsByLevel => [4, 4, 5, 6, 8];

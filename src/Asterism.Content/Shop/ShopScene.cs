@@ -33,7 +33,6 @@ public static partial class ShopScene
         var guides = ShopGuides.Build(shop);
         ui.Holding(guides.Select(guide => guide.Owner));
 
-        // The preview has to be in the scene before the shop, which fills it at its first frame.
         return [.. Preview(shop), ui.Localised(shop.languageManager), manager.With(BackKey(shop, stones, guides))];
     }
 
@@ -45,9 +44,10 @@ public static partial class ShopScene
         (preview.playerData, preview.fighterMain) = (loadout.Get<PlayerData>(), body.Get<FighterMain>());
         (preview.playerTransform, preview.playerTrackingTransform) = (anchor.Transform, follower.Transform);
         preview.defensiveShieldTemplate = SquadParts.Shield;
+        shop.mainCamera = new Camera { IsOrthographic = true, OrthographicSize = UnitsInView / 2 };
         return
         [
-            new SceneObject("Main Camera").With(new Camera { IsOrthographic = true, OrthographicSize = UnitsInView / 2 }).At(0, 100, CentreZ).Turned(x: 90),
+            new SceneObject("Main Camera").With(shop.mainCamera).At(0, 100, CentreZ).Turned(x: 90),
             Space.Nebula(Campaign.Chapters[0].Nebula, width: 46, drift: 0.008f).At(0, -20, CentreZ).As(out shop.backgroundPanel),
             Space.Stars(width: 38, length: UnitsInView, speed: 24).At(0, -10, CentreZ),
             Effects.Registry(),
@@ -129,9 +129,7 @@ public static partial class ShopScene
         return new SceneObject("Warnings").Holding(shop.effectLack).Holding(
             Locked("LockEscort", "Buy or rent this escort first").At(0, UpperY).As(out shop.displayLockEscort),
             Locked("LockFighter", "Buy or rent this fighter first").At(0, LowerY).As(out shop.displayLockFighter),
-            Ui.Popup("PopupOffline", 860, 150).AtDepth(Ui.NoticeDepth).At(0, 620).As(out shop.popupNetworkkNotReachable).Holding(
-                Ui.Icon(Icons.Warning, 76, Palette.Amber).At(-350, 0),
-                Ui.Text("No connection. Try again later.", 38, room: 680).At(50, 0)));
+            RewardNotices.Offline().At(0, 620).As(out shop.popupNetworkkNotReachable));
     }
 
     private static ForEscCommon BackKey(ShopManager shop, PurchaseManager stones, InformationFirst[] guides)

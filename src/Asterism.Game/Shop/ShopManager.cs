@@ -17,6 +17,7 @@ public sealed partial class ShopManager : Component, IAdReceiver
     public int openEscort = 10, openFighter = 10;
     public ContentStatus[] itemPanelEscort, itemPanelFighter;
     public ContentStatusShield[] costShield;
+    public Camera mainCamera;
     public LanguageManager languageManager;
     public PreviewFighterManager previewFighterManager;
     public SceneObject extraLifeMark, powerUpHalfMark, lbStageSelection, backgroundPanel;
@@ -66,7 +67,7 @@ public sealed partial class ShopManager : Component, IAdReceiver
     {
         escorts = EscortSide();
         fighters = FighterSide();
-        Camera.Main.OrthographicSize += ExtraTallness * CameraSizePerTallness;
+        mainCamera.OrthographicSize += ExtraTallness * CameraSizePerTallness;
     }
 
     protected override void OnFirstFrame()

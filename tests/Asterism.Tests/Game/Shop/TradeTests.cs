@@ -69,7 +69,7 @@ public sealed class TradeTests : ShopTest
         Game.Get<ShopManager>().GameStart();
         Game.Device.IsOnline = wayOut != "offline";
         if (wayOut == "video closed early") Shop.Press("ButtonConfirm", "ButtonCloseAdvert").Game.Wait(seconds: 1);
-        if (wayOut == "offline") Assert.True(Shop.Press("ButtonConfirm").Game.Shows("PopupOffline"));
+        if (wayOut == "offline") Assert.True(Shop.Press("ButtonConfirm").Game.Shows("PopupNetworkNotReachable"));
 
         if (wayOut == "quit") Game.Relaunch().Enter(SceneNames.Shop).Wait(seconds: 1);
         else if (wayOut == "back key") Game.Back().Wait(Shopper.Pause);
