@@ -3,7 +3,7 @@ namespace Asterism.Workshop;
 /// <summary>The loadout shop with its popups, and the guides that a new player meets there.</summary>
 internal sealed class ShopAlbum : IAlbum
 {
-    private static Saves Midway => Saves.At(5, 6).WithFunds(cash: 240, gems: 2_480, stones: 86)
+    private static Saves Midway => Saves.At(5, 6).WithFunds(cash: 240, gems: 8_480, stones: 86)
         .WithEscort(1, level: 4, bulletPower: 5).WithEscort(2, level: 2).WithEscort(3, level: 3, bulletPower: 3)
         .WithFighter(2, level: 5).WithFighter(3, level: 2, shield: 4);
 
