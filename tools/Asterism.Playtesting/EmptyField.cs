@@ -5,9 +5,8 @@ public sealed class EmptyField : IDisposable
 {
     public EmptyField(Saves? save = null, Action? handOver = null)
     {
-        Game = Playtest.InBattle(save ?? Saves.At(1, 1), handOver: handOver).Frame();
-        Game.Get<EnemyManager>().CancelInvokeEnemyCreate();
-        Squad = Game.Wait(seconds: 2).Get<PlayerController>();
+        Game = Playtest.InBattle(save ?? Saves.At(1, 1), handOver: handOver).InPeace();
+        Squad = Game.Get<PlayerController>();
     }
 
     public Playtest Game { get; }

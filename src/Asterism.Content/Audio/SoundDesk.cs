@@ -26,7 +26,7 @@ public static class SoundDesk
             weaponClip = [.. Enumerable.Range(1, ShipCount).Select(n => Effect($"Weapons/weapon{n}"))],
             getItemGem = Channel(0.5f, "Battle/gem"),
             getItem = Channel(0.75f),
-            getItemClip = Effects("Battle/item", "Battle/stone", "Battle/bombItem"),
+            getItemClip = Effects("Battle/item", "Battle/stone", "Battle/bombItem", "Battle/itemDrop"),
             explosion = [.. Each("pop", "crunch", "energy", "rock").Select(name => Channel(0.55f, $"Blasts/{name}"))],
             explosionLarge = [.. Each("heavy", "boss", "shatter").Select(name => Channel(0.85f, $"Blasts/{name}"))],
             hitSound = [.. Each("armour", "soft", "energy").Select(name => Channel(0.35f, $"Hits/{name}"))],

@@ -5,7 +5,7 @@ internal sealed class SquadAlbum : IAlbum
 {
     public void Shoot(Gallery gallery)
     {
-        var save = gallery.Localised(Saves.At(1, 2).WithFighter(1, shield: 6).WithEscort(1, level: 3));
+        var save = gallery.Localised(Saves.At(1, 1).WithFighter(1, shield: 6).WithEscort(1, level: 3));
         using (var field = new EmptyField(save, handOver: () => (ProjectData._fighterLife, ProjectData.powerUpHalf) = (4, true)))
         {
             ShowPickUps(field);
