@@ -47,7 +47,7 @@ public static class Constellations
                 Light(Lights.Flare, 104, 104, Colour.White, pulse: 0.05f),
                 Light(Lights.Core, 34, 34, Colour.White))
             .At(Place(star))
-            .Holding(Lit(index + 1, Light(Lights.Dot, 170, 170, Starlight.WithAlpha(0.5f)), Light(Lights.Flare, 210, 150, Palette.Hull, pulse: 0.07f)));
+            .Holding(Lit(index + 1, Light(Lights.Dot, 170, 170, Starlight.WithAlpha(0.5f)), Light(Lights.Flare, 230, 150, Starlight, pulse: 0.07f)));
 
         SceneObject MinorStar(Point star) =>
             Shining("Star", Light(Lights.Dot, 48, 48, Starlight.WithAlpha(0.6f)), Light(Lights.Core, 22, 22, Colour.White, pulse: 0.1f)).At(Place(star));

@@ -13,7 +13,7 @@ public static class MenuPopups
                 Ui.Text(summary, 28, room: 500, Pivot.Left, Palette.Hull).At(-220, -32),
                 Ui.Icon(Icons.Play, 44, Palette.Cyan).At(326, 0));
 
-        return Ui.Popup("PopupHelp", 860, 760, "HELP", lobby.Call(nameof(StageManager.PopupCloseHelp))).With(tabs).Holding(
+        return Ui.Popup("PopupHelp", 860, 744, "HELP", lobby.Call(nameof(StageManager.PopupCloseHelp))).With(tabs).Holding(
             Topic(1, Icons.Ship, "CONTROLS", "Steering, weapons and the bomb", nameof(HelpSelect.HelpType1)),
             Topic(2, Icons.PowerUp, "ITEMS", "What each pick-up does", nameof(HelpSelect.HelpType2)),
             Topic(3, Icons.Star, "RULES", "Stars, score and currencies", nameof(HelpSelect.HelpType3)));

@@ -6,7 +6,7 @@ public static class MilestonePopups
     /// <summary>How far up the screen the gate to the bonus stage stands, in interface units.</summary>
     public const float BonusGateY = 210;
 
-    private const float BannerY = 690;
+    private const float BannerY = 668;
 
     public static SceneObject NewRecord() => Ui.Group("PopupNewRecord", depth: Ui.NoticeDepth).At(0, BannerY).PopsIn().SwitchedOff().Holding(
         Band(Palette.Amber),
@@ -25,11 +25,14 @@ public static class MilestonePopups
     {
         Picture[] treasure = [Icons.Gem, Icons.FighterStone, Icons.Gem, Icons.EscortStone];
         SceneObject Jewel(int index) => new SceneObject("Jewel").Turned(z: 30 * index)
-            .Holding(Ui.Icon(treasure[index % treasure.Length], 70).At(0, 200).Pulsing(1.2f, 0.5f + 0.04f * index));
+            .Holding(Ui.Icon(treasure[index % treasure.Length], 66).At(0, 182).Pulsing(1.2f, 0.5f + 0.04f * index));
 
         return Ui.Group("PopupBonusGame").SwitchedOff().Holding(
+            Ui.Icon(Lights.Disc, 520, Palette.DeepNavy).AtDepth(StageField.MarkDepth - 1).At(0, BonusGateY).Holding(
+                Ui.Glow(Lights.Rays, 480, 480, Palette.Green.WithAlpha(0.7f)).Spinning(-14),
+                Ui.Glow(Lights.Ring, 150, 150, Palette.Gold)),
             Ui.Group("Gate", depth: Ui.PopupDepth).At(0, BonusGateY).Holding(
-                Ui.Glow(Lights.Wave, 330, 330, Palette.Green.WithAlpha(0.6f)).Pulsing(),
+                Ui.Glow(Lights.Ring, 570, 570, Palette.Green).Blinking(0.6f),
                 new SceneObject("Wreath").Spinning(18).Holding(Enumerable.Range(0, 12).Select(Jewel))),
             Ui.PopupFrame("Offer", 880, 500, "BONUS STAGE").At(0, -470).SlidesIn(0, -200).Holding(
                 Ui.Paragraph("Constellation cleared! Fly through the field and gather all the gems and stones you can.", 34, room: 760).At(0, 24),
@@ -53,11 +56,11 @@ public static class MilestonePopups
 
     public static SceneObject GiftEscort(StageManager lobby) => Ui.Popup("PopupGiftEscort", 820, 860, "A NEW ESCORT").At(0, -40).Holding(
         Festive.Sunburst(440, Palette.Cyan).At(0, 90),
-        new SceneObject("Escort").At(0, 90).Pulsing(1.06f, 0.9f).Holding(Ui.Icon(Icons.Ship, 260)),
-        Ui.Paragraph("A gift for your first constellation. Choose it in the hangar before your next stage.", 34, room: 700).At(0, -160),
-        Ui.Button("ButtonGetGift", Icons.Gift, "CLAIM", 460, 116, ButtonStyle.Amber, lobby.Call(nameof(StageManager.GetGiftEscort))).At(0, -328),
+        new SceneObject("Escort").At(0, 90).Pulsing(1.06f, 0.9f).Holding(Ui.Icon(Picture.Named($"Ships/iconEscort{StageManager.GiftEscortNo}"), 260)),
+        Ui.Paragraph("A gift for your first constellation. You can choose it before any stage.", 34, room: 700).At(0, -160),
+        Ui.Button("ButtonGetGift", "CLAIM", 460, 116, ButtonStyle.Amber, lobby.Call(nameof(StageManager.GetGiftEscort))).At(0, -328),
         Ui.Group("GiftEscort").SwitchedOff().Holding(
-            LobbyEffects.Burst("Burst", size: 2).At(0, 90),
+            LobbyEffects.Burst("Burst", size: 1.6f).At(0, 90),
             Ui.Text("JOINED YOUR SQUAD", 46, room: 700, colour: Palette.Green).At(0, -328)));
 
     private static SceneObject Band(Colour colour) => Ui.Group("Band").Holding(

@@ -6,11 +6,11 @@ public static class StageDetailPopup
 
     public static SceneObject Build(StageManager lobby)
     {
-        var popup = lobby.popupDetailStage = new PopupDetailStage { firstColor = Palette.Dim };
+        var popup = lobby.popupDetailStage = new PopupDetailStage { firstColor = StageField.UnearnedStar };
 
         static SceneObject Star(int place, out Sprite sprite)
         {
-            var star = Ui.Icon(Icons.Star, place == 2 ? 170 : 136, Palette.Dim).At(170 * (place - 2), place == 2 ? 208 : 190).Turned(z: 12 * (2 - place));
+            var star = Ui.Icon(Icons.Star, place == 2 ? 170 : 136, StageField.UnearnedStar).At(170 * (place - 2), place == 2 ? 208 : 190).Turned(z: 12 * (2 - place));
             sprite = star.Get<Sprite>();
             return star;
         }
@@ -46,6 +46,7 @@ public static class StageDetailPopup
                 Row("BEST SCORE", 50), Entry("Score", "0", 50, out popup.lbScore),
                 Row("DESTROY RATIO", -30), Entry("LabelRatioDestroy", "", -30, out popup.destroyRatio).SwitchedOff(),
                 Row("DATE", -110), Entry("PlayDate", " ", -110, out popup.lbPlayDate),
+                Ui.Group("NoRecord").As(out popup.noRecord).Holding(Entry("Ratio", "-", -30, out _), Entry("Date", "-", -110, out _)),
                 Row("3-STAR REWARD", -190), Entry("amountReward", "", -190, out _).At(Inner - 70, -190),
                 .. PopupDetailStage.RewardTokens.Select(token => Ui.Icon(Icons.OfToken(token), 58).Named(token).At(Inner - 28, -190).SwitchedOff()),
                 Play("ButtonStartGame", Icons.Play, "START", nameof(StageManager.GameStart)),

@@ -14,6 +14,9 @@ public static class StageField
     /// <summary>Rings lie under the icons, and the fighter and the pointers over them.</summary>
     public const int MarkDepth = 3;
 
+    /// <summary>Turns the gold of a star to slate.</summary>
+    public static readonly Colour UnearnedStar = new(0.25f, 0.38f, 1);
+
     public static SceneObject Icons(StageManager lobby)
     {
         lobby.stageInfoUi = StageIcon();
@@ -28,7 +31,7 @@ public static class StageField
     public static SceneObject Marks(StageManager lobby) => Ui.Group("Marks").Holding(
         Ring("ReplayedStage", Palette.Cyan).As(out lobby.markChallengedStage),
         Ring("CurrentStage", Palette.Amber).As(out lobby.stageSelectionUi),
-        Fighter("FighterMarker", scale: 10).As(out lobby.stageSelectionFighter),
+        Fighter("FighterMarker", size: 92).As(out lobby.stageSelectionFighter),
         Pointer(lobby).As(out lobby.whereFighter),
         LobbyEffects.StageClear().As(out lobby.effectStageClear));
 
@@ -58,9 +61,9 @@ public static class StageField
         new SceneObject("Sights").Spinning(9).Holding(Enumerable.Range(0, 4).Select(quarter =>
             new SceneObject("Sight").Turned(z: 90 * quarter).Holding(Triangle(-1, 22, colour).At(70, 0)))));
 
-    private static SceneObject Fighter(string name, float scale) => new SceneObject(name).Holding(
-        Ui.Icon(Lights.Dot, scale * 15, Palette.DeepNavy),
-        new SceneObject("Model").Scaled(scale).With(new MeshView(StarterShips.Fighter)));
+    private static SceneObject Fighter(string name, float size) => new SceneObject(name).Holding(
+        Ui.Icon(Lights.Dot, size * 1.7f, Palette.DeepNavy),
+        Ui.Icon(Picture.Named("Ships/iconWeapon1"), size));
 
     private static SceneObject Triangle(int side, float size, Colour colour) => Ui.Icon(Content.Icons.Play, size, colour).Turned(z: side < 0 ? 180 : 0);
 
@@ -69,21 +72,21 @@ public static class StageField
             .SwitchedOff()
             .Holding(
                 Ui.Framed("Edge", Surfaces.Outline, PointerSize, PointerSize, Palette.Amber),
-                Fighter("Fighter", scale: 9).At(0, 4),
+                Fighter("Fighter", size: 80),
                 Triangle(-1, 40, Palette.Amber).Named("leftArrow").At(-68, 0).Blinking(),
                 Triangle(1, 40, Palette.Amber).Named("rightArrow").At(68, 0).Blinking());
 
     private static SceneObject StageIcon()
     {
         static SceneObject Rank(int place) =>
-            Ui.Icon(Content.Icons.Star, 40, Palette.Dim).Named($"rank{place}").At(37 * (place - 2), place == 2 ? 62 : 54).SwitchedOff();
+            Ui.Icon(Content.Icons.Star, 40, UnearnedStar).Named($"rank{place}").At(37 * (place - 2), place == 2 ? 62 : 54).SwitchedOff();
 
         static SceneObject Plate(string name, float height) =>
             Ui.Image(name, Surfaces.BarFill, 2 * IconHalfWidth, height, Palette.DeepNavy.WithAlpha(0.85f)).AtDepth(-1)
                 .Tune<Sprite>(plate => (plate.Border, plate.Pivot) = (Surfaces.BarBorder, Pivot.Top));
 
         const float plateTop = -46, nameHeight = 38;
-        var info = new StageInfo { effectGetReward = Festive.Burst };
+        var info = new StageInfo { effectGetReward = Festive.Burst, unreachedColor = Palette.Caption };
         return Ui.Group("StageIcon", depth: MarkDepth - 1).With(info, new AlphaTween { Duration = 0.2f }).Holding(
         [
             Plate("Plate", nameHeight).At(0, plateTop),

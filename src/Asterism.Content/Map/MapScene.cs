@@ -6,13 +6,13 @@ public static class MapScene
     /// <summary>At this distance a drag carries the sky along with the pointer.</summary>
     private const float UnitsInView = 35.6f, FieldOfView = 32;
 
-    private const float Spacing = 8.1f, FigureScale = 0.0112f;
+    private const float Spacing = 6.3f, FigureScale = 0.0086f;
 
     /// <summary>The middle of a lobby page's figure lies this far above the page's.</summary>
     private const float FigureCentre = 80 * FigureScale;
 
     /// <summary>The height, and the distance up the screen, of each place in turn along the road.</summary>
-    private static readonly (float Y, float Z)[] Winding = [(0, 6.4f), (2, -6.6f), (-4, 7.8f), (-2, -6), (2, 5.8f), (-5, -8)];
+    private static readonly (float Y, float Z)[] Winding = [(2, 0), (-3, 10), (1, 0), (-3, -10), (-1, 0), (2, 9.3f), (-2, 0), (1, -9.6f)];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -22,7 +22,8 @@ public static class MapScene
             cam = camera.Get<Camera>(),
             constellationObject = [.. Enumerable.Range(1, Campaign.Chapters.Count).Select(Constellation)],
             openConstellation = Campaign.Chapters.Count,
-            radiusButton = 400f * Screen.Width / Ui.Width,
+            BoundsX = Spacing * (Campaign.Chapters.Count - 1) / 2,
+            radiusButton = 305f * Screen.Width / Ui.Width,
             InfoConstellationUI = NameLabel(),
             clearColor = Palette.Cyan,
             currentColor = Palette.Gold,
@@ -40,18 +41,18 @@ public static class MapScene
     private static SceneObject Constellation(int number)
     {
         var (y, z) = Winding[(number - 1) % Winding.Length];
-        var figure = Constellations.Build(number, FigureScale, boldness: 1.25f);
+        var figure = Constellations.Build(number, FigureScale, boldness: 1.35f);
         foreach (var part in figure.Children) part.Transform.LocalPosition -= new Vector3(0, 0, FigureCentre);
         return figure.At((number - (Campaign.Chapters.Count + 1) / 2f) * Spacing, y, z);
     }
 
     private static SceneObject NameLabel()
     {
-        const float y = -316;
+        const float y = -246;
         return Ui.Group("Name").Holding(
-            Ui.Image("Band", Surfaces.Rule, 520, 72, Palette.DeepNavy.WithAlpha(0.85f)).At(0, y),
-            Ui.Rule(440).At(0, y - 36),
-            Ui.Value("LabelName", "", 44, room: 400, colour: Palette.Caption).At(0, y),
+            Ui.Image("Band", Surfaces.Rule, 420, 60, Palette.DeepNavy.WithAlpha(0.85f)).At(0, y),
+            Ui.Rule(360).At(0, y - 30),
+            Ui.Value("LabelName", "", 38, room: 320, colour: Palette.Caption).At(0, y),
             Ui.Icon(Lights.Dot, 520, Palette.DeepNavy).Named("PanelDisable").Holding(Ui.Icon(Icons.Lock, 110, Palette.Caption)));
     }
 
@@ -62,7 +63,7 @@ public static class MapScene
             Released = [map.Call(nameof(SpaceMapManager.ReleaseScreen))],
         }),
         Ui.Group("Names").As(out map.labelGroup),
-        Ui.Group("Marker", depth: StageField.MarkDepth).As(out map.uiCurrentStage).Holding(StageField.Ring("CurrentStage", Palette.Amber).Scaled(0.7f)),
+        Ui.Group("Marker", depth: StageField.MarkDepth).As(out map.uiCurrentStage).Holding(StageField.Ring("CurrentStage", Palette.Amber).Scaled(0.6f)),
         Ui.Image("Shade", Surfaces.Fade, Ui.Cover, 320, Palette.DeepNavy).At(0, Ui.Height / 2 - 160),
         Ui.Text("STAR MAP", 32, room: 600, colour: Palette.Caption).At(0, Ui.Top - 24),
         Ui.Value("CurrentConstellation", "", 64, room: 700, colour: Palette.Gold).Shadowed().At(0, Ui.Top - 88).As(out map.constellationLine),

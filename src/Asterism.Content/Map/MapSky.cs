@@ -4,21 +4,21 @@ namespace Asterism.Content;
 public static class MapSky
 {
     private const int StarCount = 1500;
-    private const float HalfLength = 80, Depth = 70, DotSpacing = 0.55f;
+    private const float HalfLength = 72, Depth = 70, DotSpacing = 0.55f;
 
     /// <summary>The road keeps this far from a constellation's middle.</summary>
-    private const float Clearance = 6.2f;
+    private const float Clearance = 4.4f;
 
     private static readonly Colour[] StarColours = [Colour.White, Colour.Hex(0x9CC4FF), Colour.Hex(0xFFE0B8), Colour.Hex(0xC4B0FF)];
     private static readonly Colour[] CloudColours = [Palette.Blue, Palette.Violet, Palette.Cyan, Palette.Magenta, Palette.Green];
 
     public static SceneObject Build(Vector3[] places) => new SceneObject("Sky").Holding(
         new SceneObject("Nebula").At(0, -Depth - 10, 0)
-            .With(new MeshView(Mesh.Sheet(3 * 62, 124, repeatsU: 3), new Material { Texture = Picture.Named("Nebulae/Title") })),
+            .With(new MeshView(Mesh.Sheet(3 * 62, 124, repeatsU: 3), new Material { Texture = Picture.Named("Nebulae/Title"), Gain = 0.7f })),
         new SceneObject("Stars").With(new MeshView(Mesh.Of([.. places.Select(Cloud), .. Stars(), .. places.Zip(places.Skip(1), Road).SelectMany(dots => dots)]))));
 
     private static Decal Cloud(Vector3 place, int index) =>
-        new(Lights.Dot, place - new Vector3(0, 6, 0), new Vector2(21), CloudColours[index % CloudColours.Length].WithAlpha(0.2f)) { Order = DrawOrder.Scenery };
+        new(Lights.Dot, place - new Vector3(0, 6, 0), new Vector2(17), CloudColours[index % CloudColours.Length].WithAlpha(0.2f)) { Order = DrawOrder.Scenery };
 
     private static IEnumerable<Decal> Stars()
     {

@@ -5,6 +5,5 @@ public sealed class LitWhenReached : Component
 {
     public int constellation, stage;
 
-    protected override void OnFirstFrame() =>
-        Owner.SetOn((ProjectData.currentConstellation, ProjectData.currentStage).CompareTo((constellation, stage)) >= 0);
+    protected override void OnFirstFrame() => Owner.SetOn(StarChart.IsReached(constellation, stage));
 }

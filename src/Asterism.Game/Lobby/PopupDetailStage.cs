@@ -14,6 +14,9 @@ public sealed class PopupDetailStage : Component
     /// <summary>Keeps touches from the lobby until the popup has quite closed.</summary>
     public SceneObject popupCollider;
 
+    /// <summary>Stands in for the ratio and the date of a stage that has not been cleared.</summary>
+    public SceneObject noRecord;
+
     private string rewardType = Tokens.Gem;
     private bool toForward = true;
 
@@ -46,6 +49,7 @@ public sealed class PopupDetailStage : Component
         (rank1.Colour, rank2.Colour, rank3.Colour) = (StarColour(record.StarA), StarColour(record.StarB), StarColour(record.StarC));
         (destroyRatio.Text, destroyRatio.Colour) = ($"{record.DestroyRatio}%", ratioColour);
         destroyRatio.Owner.SwitchOn();
+        noRecord.SwitchOff();
         if (record.Reward == StarReward.Claimed) Owner.Child(rewardType).Get<Sprite>().Colour = RewardAmount.Colour = Colour.Clear;
     }
 
@@ -72,6 +76,7 @@ public sealed class PopupDetailStage : Component
         rank1.Colour = rank2.Colour = rank3.Colour = firstColor;
         Owner.Child(rewardType).SwitchedOff().Get<Sprite>().Colour = RewardAmount.Colour = Colour.White;
         destroyRatio.Owner.SwitchOff();
+        noRecord.SwitchOn();
         popupCollider.SwitchOff();
         Owner.SwitchOff();
     }

@@ -6,6 +6,7 @@ public sealed class StageInfo : Component
     private const float TokenBesideStar = 62, TokenOnButton = -38;
 
     public Template effectGetReward;
+    public Colour unreachedColor;
 
     private StageManager? stageManager;
     private int stageNo;
@@ -14,7 +15,9 @@ public sealed class StageInfo : Component
     public void Show(StageManager lobby, int index, StageRecord? record, (string Token, int Amount) reward)
     {
         (stageManager, stageNo) = (lobby, index);
-        Owner.Child("stageName").SetText(Owner.Name = PlainKeys.Stage(ProjectData.selectConstellation, index + 1));
+        var name = Owner.Child("stageName").Get<Label>();
+        Owner.Name = name.Text = PlainKeys.Stage(ProjectData.selectConstellation, index + 1);
+        if (!StarChart.IsReached(ProjectData.selectConstellation, index + 1)) name.Colour = unreachedColor;
         if (record is null) return;
 
         var ratio = Reveal("destroyRatio").Get<Label>();

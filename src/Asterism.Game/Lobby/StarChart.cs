@@ -9,6 +9,10 @@ public static class StarChart
     /// <summary>Stages count from 1.</summary>
     public static string PointName(int stage) => $"stage{stage}";
 
+    /// <summary>Whether a stage is the current one or lies behind it.</summary>
+    public static bool IsReached(int constellation, int stage) =>
+        (ProjectData.currentConstellation, ProjectData.currentStage).CompareTo((constellation, stage)) >= 0;
+
     /// <summary>The interface position that lies over a point of the world.</summary>
     public static Vector3 ToUi(Vector3 worldPoint) => Screen.ToUi(Camera.Main.ToScreen(worldPoint));
 }

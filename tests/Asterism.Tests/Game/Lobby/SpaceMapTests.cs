@@ -29,7 +29,7 @@ public sealed class SpaceMapTests
 
         Input.PostWheel(30);
         game.Wait(1);
-        Assert.Equal((-55, SceneNames.Map), (CameraX, game.SceneName));
+        Assert.Equal((-game.Get<SpaceMapManager>().BoundsX, SceneNames.Map), (CameraX, game.SceneName));
     }
 
     [Fact]

@@ -10,13 +10,15 @@ internal sealed class LanguageNameRecipe : IRecipe
     public void Bake(Oven oven)
     {
         static SKTypeface Han(int face) => Typefaces.Installed("opentype/noto/NotoSansCJK-Bold.ttc", package: "fonts-noto-cjk", face);
+        static SKTypeface Noto(string family) => Typefaces.Installed($"truetype/noto/Noto{family}-Bold.ttf", package: "fonts-noto-core");
 
         var (japanese, korean, simplified, traditional) = (Han(0), Han(1), Han(2), Han(3));
-        var (thai, play) = (Typefaces.Installed("truetype/noto/NotoSansThai-Bold.ttf", package: "fonts-noto-core"), Typefaces.Play);
+        var (thai, vietnamese, play) = (Noto("SansThai"), Noto("Sans"), Typefaces.Play);
         (string Name, SKTypeface Typeface)[] names =
         [
             ("English", play), ("한국어", korean), ("简体中文", simplified), ("繁體中文", traditional), ("日本語", japanese), ("Español", play),
-            ("Русский", play), ("Português", play), ("Türkçe", play), ("ไทย", thai), ("Tiếng Việt", play), ("Deutsch", play), ("Français", play),
+            ("Русский", play), ("Português", play), ("Türkçe", play), ("ไทย", thai), ("Tiếng Việt", vietnamese),
+            ("Deutsch", play), ("Français", play),
         ];
         foreach (var (language, (name, typeface)) in Languages.Names.Zip(names))
         {
