@@ -16,7 +16,7 @@ public static class LobbyScene
         var rewards = LobbyRewards.Build(lobby);
         var stoneShop = CurrencyShop.Build(manager, ui);
         ui.Holding(
-            StageField.Icons(lobby),
+            StageField.Stages(lobby),
             Ui.Group("OverIcons", depth: StageField.MarkDepth).Holding(StageField.Marks(lobby), rewards.Markers),
             LobbyHud.Totals(lobby),
             LobbyHud.StoneShopButton(stoneShop),

@@ -50,7 +50,7 @@ public static class OptionsPopup
         SceneObject Choice(string language, int number)
         {
             var name = Picture.Named($"Languages/{language}");
-            return Ui.BlankButton(language, CellWidth, 92, ButtonStyle.Quiet, options.Call(nameof(SetupOptions.SetLanguage), number))
+            return Ui.BlankButton(language, CellWidth, 92, ButtonStyle.Quiet, options.Call($"SetLanguage{language}"))
                 .At((number % 3 - 1) * CellPitch, number / 3 * -RowPitch)
                 .Holding(Ui.Image("Name", name, name.Size.X, name.Size.Y).AtDepth(1));
         }

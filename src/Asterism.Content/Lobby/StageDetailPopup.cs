@@ -48,7 +48,7 @@ public static class StageDetailPopup
                 Row("DATE", -110), Entry("PlayDate", " ", -110, out popup.lbPlayDate),
                 Ui.Group("NoRecord").As(out popup.noRecord).Holding(Entry("Ratio", "-", -30, out _), Entry("Date", "-", -110, out _)),
                 Row("3-STAR REWARD", -190), Entry("amountReward", "", -190, out _).At(Inner - 70, -190),
-                .. PopupDetailStage.RewardTokens.Select(token => Ui.Icon(Icons.OfToken(token), 58).Named(token).At(Inner - 28, -190).SwitchedOff()),
+                .. Festive.Currencies.Select(token => Ui.Icon(Icons.OfToken(token), 58).Named(token).At(Inner - 28, -190).SwitchedOff()),
                 Play("ButtonStartGame", Icons.Play, "START", nameof(StageManager.GameStart)),
                 Play("ButtonRetryGame", Icons.Restart, "RETRY", nameof(StageManager.GameRetry)),
                 Ui.Framed("panelFrame", Surfaces.Outline, Width, Height, Palette.Gold.WithAlpha(0))

@@ -17,7 +17,7 @@ public static class StageField
     /// <summary>Turns the gold of a star to slate.</summary>
     public static readonly Colour UnearnedStar = new(0.25f, 0.38f, 1);
 
-    public static SceneObject Icons(StageManager lobby)
+    public static SceneObject Stages(StageManager lobby)
     {
         lobby.stageInfoUi = StageIcon();
         (lobby.destroyLabelColor, lobby.destroyPerfectColor) = (Palette.Caption, Palette.Gold);
@@ -61,11 +61,11 @@ public static class StageField
         new SceneObject("Sights").Spinning(9).Holding(Enumerable.Range(0, 4).Select(quarter =>
             new SceneObject("Sight").Turned(z: 90 * quarter).Holding(Triangle(-1, 22, colour).At(70, 0)))));
 
-    private static SceneObject Fighter(string name, float size) => new SceneObject(name).Holding(
+    public static SceneObject Fighter(string name, float size) => new SceneObject(name).Holding(
         Ui.Icon(Lights.Dot, size * 1.7f, Palette.DeepNavy),
         Ui.Icon(Picture.Named("Ships/iconWeapon1"), size));
 
-    private static SceneObject Triangle(int side, float size, Colour colour) => Ui.Icon(Content.Icons.Play, size, colour).Turned(z: side < 0 ? 180 : 0);
+    private static SceneObject Triangle(int side, float size, Colour colour) => Ui.Icon(Icons.Play, size, colour).Turned(z: side < 0 ? 180 : 0);
 
     private static SceneObject Pointer(StageManager lobby) =>
         Ui.BlankButton("ButtonGotoCurrentStage", PointerSize, PointerSize, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.GotoCurrentStage)))
@@ -79,7 +79,7 @@ public static class StageField
     private static SceneObject StageIcon()
     {
         static SceneObject Rank(int place) =>
-            Ui.Icon(Content.Icons.Star, 40, UnearnedStar).Named($"rank{place}").At(37 * (place - 2), place == 2 ? 62 : 54).SwitchedOff();
+            Ui.Icon(Icons.Star, 40, UnearnedStar).Named($"rank{place}").At(37 * (place - 2), place == 2 ? 62 : 54).SwitchedOff();
 
         static SceneObject Plate(string name, float height) =>
             Ui.Image(name, Surfaces.BarFill, 2 * IconHalfWidth, height, Palette.DeepNavy.WithAlpha(0.85f)).AtDepth(-1)
@@ -98,7 +98,7 @@ public static class StageField
                 .Holding(Ui.Glow(Lights.Ring, 58, 58, Palette.Caption.WithAlpha(0.5f))),
             Ui.BlankButton("buttonGetReward", 164, Ui.ButtonHeight, ButtonStyle.Blue, info.Call(nameof(StageInfo.GetReward))).SwitchedOff()
                 .Scaled(1, 0.82f, 1).Holding(Ui.Framed("Edge", Surfaces.Outline, 164, Ui.ButtonHeight, Palette.Gold).Blinking(0.2f, 0.5f)),
-            .. PopupDetailStage.RewardTokens.Select(token => Ui.Icon(Content.Icons.OfToken(token), 42).Named(token).SwitchedOff()),
+            .. Festive.Currencies.Select(token => Ui.Icon(Icons.OfToken(token), 42).Named(token).SwitchedOff()),
             Ui.Value("rewardAmount", "", 32, room: 80).At(26, 0).SwitchedOff(),
         ]);
     }

@@ -63,7 +63,8 @@ public static class MapScene
             Released = [map.Call(nameof(SpaceMapManager.ReleaseScreen))],
         }),
         Ui.Group("Names").As(out map.labelGroup),
-        Ui.Group("Marker", depth: StageField.MarkDepth).As(out map.uiCurrentStage).Holding(StageField.Ring("CurrentStage", Palette.Amber).Scaled(0.6f)),
+        Ui.Group("Marker", depth: StageField.MarkDepth).As(out map.uiCurrentStage).Scaled(0.7f)
+            .Holding(StageField.Ring("CurrentStage", Palette.Amber), StageField.Fighter("Fighter", size: 92)),
         Ui.Image("Shade", Surfaces.Fade, Ui.Cover, 320, Palette.DeepNavy).At(0, Ui.Height / 2 - 160),
         Ui.Text("STAR MAP", 32, room: 600, colour: Palette.Caption).At(0, Ui.Top - 24),
         Ui.Value("CurrentConstellation", "", 64, room: 700, colour: Palette.Gold).Shadowed().At(0, Ui.Top - 88).As(out map.constellationLine),

@@ -3,8 +3,6 @@ namespace Asterism.Game;
 /// <summary>A stage's record, reward and start button. It grows out of the stage's icon, and blanks itself when it has closed.</summary>
 public sealed class PopupDetailStage : Component
 {
-    public static readonly string[] RewardTokens = [Tokens.Gem, Tokens.FighterStone, Tokens.EscortStone, Tokens.Cash];
-
     public Label lbStageName, lbPlayDate, lbScore, destroyRatio;
     public Sprite rank1, rank2, rank3;
 
@@ -26,12 +24,9 @@ public sealed class PopupDetailStage : Component
 
     public void SetStageName(string name) => lbStageName.Text = name;
 
-    public void SetReward((string Token, int Amount) reward)
-    {
-        rewardType = reward.Token;
-        Owner.Child(rewardType).SwitchOn();
-        RewardAmount.Text = Formats.Plain(reward.Amount);
-    }
+    public void SetRewardType(string token) => Owner.Child(rewardType = token).SwitchOn();
+
+    public void SetRewardAmount(int amount) => RewardAmount.Text = Formats.Plain(amount);
 
     /// <summary>A stage beyond the progress shows the start button disabled.</summary>
     public void SetButtons(bool isCurrent, bool isCleared)

@@ -16,7 +16,7 @@ public sealed class SpaceMapManager : Component
     public float BoundsX = 55;
     public float cameraFirstFov = 22, cameraEndFov = 32, outroCameraFov = 5;
 
-    /// <summary>A press that moves the camera less than this is a tap.</summary>
+    /// <summary>A press that drags the sky less than this is a tap. A drag against the bounds counts in full.</summary>
     public float panningCheckDist = 1;
 
     /// <summary>In pixels.</summary>
@@ -32,7 +32,7 @@ public sealed class SpaceMapManager : Component
     private SceneObject? curresntStageObject;
     private Vector2 lastPanPosition;
     private long? panFingerId;
-    private float beforePosCamX, wheelToGo;
+    private float draggedSincePress, wheelToGo, restingFov;
     private Vector3? outroCamPos;
 
     private Vector3 CameraPosition { get => cam.Transform.Position; set => cam.Transform.Position = value; }
@@ -40,11 +40,11 @@ public sealed class SpaceMapManager : Component
     /// <summary>The current constellation, or with everything finished the last.</summary>
     private int Furthest => Math.Min(currentConstellation, constellationObject.Length);
 
-    public void PressScreen() => (beforePosCamX, wheelToGo) = (CameraPosition.X, 0);
+    public void PressScreen() => draggedSincePress = wheelToGo = 0;
 
     public void ReleaseScreen()
     {
-        if (!Input.IsSuspended && MathF.Abs(beforePosCamX - CameraPosition.X) < panningCheckDist) SelectConstellation();
+        if (!Input.IsSuspended && MathF.Abs(draggedSincePress * PanSpeed) < panningCheckDist) SelectConstellation();
     }
 
     public void GotoCurrentConstellation() => Leave(Math.Min(openConstellation, Furthest), seconds: 0.5f);
@@ -52,6 +52,7 @@ public sealed class SpaceMapManager : Component
     protected override void OnCreate()
     {
         if (ExtraTallness > 0) cam.FieldOfView = cameraEndFov += ExtraTallness * CameraPovForScreenRatio.DegreesPerTallness;
+        restingFov = cameraEndFov;
     }
 
     protected override void OnFirstFrame()
@@ -79,7 +80,8 @@ public sealed class SpaceMapManager : Component
         if (outroCamPos is { } goal) CameraPosition = Maths.EaseToward(CameraPosition, goal, 5);
         else if (!displayMap) TakeInput();
 
-        for (int i = 0; i < infoConUi.Length; i++) infoConUi[i].At(StarChart.ToUi(PositionOf(i + 1)));
+        // The labels grow with the zoom, which keeps them clear of their figures.
+        for (int i = 0; i < infoConUi.Length; i++) infoConUi[i].At(StarChart.ToUi(PositionOf(i + 1))).Scaled(restingFov / cam.FieldOfView);
         uiCurrentStage.At(StarChart.ToUi(curresntStageObject!.Transform.Position));
     }
 
@@ -106,7 +108,9 @@ public sealed class SpaceMapManager : Component
             if (touch.Phase == TouchPhase.Began) (panFingerId, lastPanPosition) = (touch.Id, touch.Position);
             if (touch.Phase == TouchPhase.Moved && touch.Id == panFingerId)
             {
-                Pan((lastPanPosition.X - touch.Position.X) / Screen.Width);
+                float dragged = (lastPanPosition.X - touch.Position.X) / Screen.Width;
+                draggedSincePress += dragged;
+                Pan(dragged);
                 lastPanPosition = touch.Position;
             }
         }

@@ -13,13 +13,13 @@ public sealed partial class StageManager
             return;
         }
         SelectFurthestStage();
-        LeaveForShop(RunMode.NextStage, popupDetailStage.Owner);
+        GotoShop(RunMode.NextStage, popupDetailStage.Owner);
     }
 
-    public void GameRetry() => LeaveForShop(RunMode.Replay, popupDetailStage.Owner);
+    public void GameRetry() => GotoShop(RunMode.Replay, popupDetailStage.Owner);
 
     /// <summary>For developers: no button of the game calls it.</summary>
-    public void TempGameStart() => LeaveForShop(RunMode.Test, popup: null);
+    public void TempGameStart() => GotoShop(RunMode.Test, popup: null);
 
     public void BonusGameStart()
     {
@@ -46,7 +46,7 @@ public sealed partial class StageManager
     public void QuitApp() => Device.Quit();
 
     /// <summary>The frame of the popup that the play was started from lights up as the curtain closes.</summary>
-    private void LeaveForShop(RunMode mode, SceneObject? popup)
+    private void GotoShop(RunMode mode, SceneObject? popup)
     {
         currentStatus = mode;
         popup?.Child("panelFrame").Get<AlphaTween>().Enabled = true;

@@ -33,7 +33,7 @@ public sealed partial class StageManager
     public void GameStartUnlimited()
     {
         beforeScore = highScoreInfinity;
-        LeaveForShop(RunMode.Infinity, popupUnlimitedGame);
+        GotoShop(RunMode.Infinity, popupUnlimitedGame);
     }
 
     /// <summary>This is also where the plays that the battle has used up reach the save.</summary>

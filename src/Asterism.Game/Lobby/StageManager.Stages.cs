@@ -41,7 +41,9 @@ public sealed partial class StageManager
         (beforeScore, beforeDestroyRatio) = (record?.Score ?? 0, record?.DestroyRatio ?? "");
 
         popupDetailStage.GrowFrom(IconPosition(selectStage));
-        popupDetailStage.SetReward(Shown.RewardOf(selectStage));
+        var (token, amount) = Shown.RewardOf(selectStage);
+        popupDetailStage.SetRewardType(token);
+        popupDetailStage.SetRewardAmount(amount);
         popupDetailStage.SetButtons(isCurrent, isCleared: record is not null);
         if (isCurrent || record is not null) popupDetailStage.SetStageName(PlainKeys.Stage(selectConstellation, selectStage));
         if (record is not null) popupDetailStage.SetRecord(record, RatioColour(record));

@@ -3,17 +3,13 @@ using static Asterism.Game.ProjectData;
 namespace Asterism.Game;
 
 /// <summary>The options popup: four switches, the language and the web links.</summary>
-public sealed class SetupOptions : Component
+public sealed partial class SetupOptions : Component
 {
     public SceneObject popupSetup;
 
     /// <summary>Each covers its switch while the option is off, and turns it on.</summary>
     public SceneObject buttonSoundOn, buttonMusicOn, buttonBloomOn, buttonViblationOn;
 
-    /// <summary>In the order of <see cref="Languages.Names"/>.</summary>
-    public Transform[] languageButton;
-
-    public SceneObject languageSelection;
     public string addressMarket = "", addressReview = "", addressSocial = "";
 
     public void SoundOff() => SetSound(0);
@@ -37,18 +33,6 @@ public sealed class SetupOptions : Component
     public void GotoReview() => Device.OpenWebAddress(addressReview);
 
     public void GotoSocial() => Device.OpenWebAddress(addressSocial);
-
-    /// <summary>Takes a number of <see cref="Languages.Names"/>, and reloads the lobby so that every label is localised anew.</summary>
-    public void SetLanguage(int number)
-    {
-        (optionLanguage, systemLanguageNo) = (Languages.Names[number], number);
-        Preferences.SetString(PlainKeys.SystemLanguage, optionLanguage);
-        Sound.UiSoundButton("normal");
-        MarkLanguage();
-        popupSetup.Close();
-        Input.IsSuspended = true;
-        After(0.3f, nameof(ReloadLobby));
-    }
 
     protected override void OnFirstFrame()
     {
@@ -89,8 +73,4 @@ public sealed class SetupOptions : Component
         buttonOn.SetOn(option == 0);
         Preferences.SetInt(key, option);
     }
-
-    private void MarkLanguage() => languageSelection.At(languageButton[Languages.NumberOf(optionLanguage)].LocalPosition);
-
-    private void ReloadLobby() => Scenes.Load(SceneNames.Lobby);
 }

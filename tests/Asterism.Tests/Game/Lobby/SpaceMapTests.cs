@@ -28,7 +28,7 @@ public sealed class SpaceMapTests
         Assert.Equal(start + 10, CameraX, tolerance: 0.01f);
 
         Input.PostWheel(30);
-        game.Wait(1);
+        game.Wait(1).Drag(new Vector2(100, 960), new Vector2(540, 960)).Wait(1);
         Assert.Equal((-game.Get<SpaceMapManager>().BoundsX, SceneNames.Map), (CameraX, game.SceneName));
     }
 
