@@ -11,7 +11,7 @@ public static class Constellations
         {
             amountStage = chapter.Stages,
             consteletionObject = Build(index + 1, scale, boldness: 1),
-            reward = [.. Enumerable.Range(1, chapter.Stages).Select(stage => StarReward(index + 1, stage, isLast: stage == chapter.Stages))],
+            reward = [.. Enumerable.Range(1, chapter.Stages).Select(stage => StarReward(index + 1, stage))],
         }),
     ];
 
@@ -39,7 +39,9 @@ public static class Constellations
             float length = span.Length() / scale / boldness;
             return Shining("Line", Light(Lights.Beam, 10, length, Palette.Caption.WithAlpha(0.5f)))
                 .At(Place(line.From) + span / 2).Turned(y: MathF.Atan2(span.X, span.Z) / Maths.RadiansPerDegree)
-                .Holding(Lit(line.Stage, Light(Lights.Beam, 34, length, Starlight.WithAlpha(0.2f)), Light(Lights.Beam, 13, length, Palette.Cyan)));
+                .Holding(Lit(line.Stage,
+                    Light(Lights.Beam, 34, length, Starlight.WithAlpha(0.2f)),
+                    Light(Lights.Beam, 13, length, Palette.Cyan)));
         }
 
         SceneObject StageStar(Point star, int index) => Shining(StarChart.PointName(index + 1),
@@ -47,19 +49,23 @@ public static class Constellations
                 Light(Lights.Flare, 104, 104, Colour.White, pulse: 0.05f),
                 Light(Lights.Core, 34, 34, Colour.White))
             .At(Place(star))
-            .Holding(Lit(index + 1, Light(Lights.Dot, 170, 170, Starlight.WithAlpha(0.5f)), Light(Lights.Flare, 230, 150, Starlight, pulse: 0.07f)));
+            .Holding(Lit(index + 1,
+                Light(Lights.Dot, 170, 170, Starlight.WithAlpha(0.5f)),
+                Light(Lights.Flare, 230, 150, Starlight, pulse: 0.07f)));
 
-        SceneObject MinorStar(Point star) =>
-            Shining("Star", Light(Lights.Dot, 48, 48, Starlight.WithAlpha(0.6f)), Light(Lights.Core, 22, 22, Colour.White, pulse: 0.1f)).At(Place(star));
+        SceneObject MinorStar(Point star) => Shining("Star",
+                Light(Lights.Dot, 48, 48, Starlight.WithAlpha(0.6f)),
+                Light(Lights.Core, 22, 22, Colour.White, pulse: 0.1f))
+            .At(Place(star));
 
         return new SceneObject($"Constellation_{chapter.Name.ToUpperInvariant()}")
             .Holding([.. figure.Lines.Select(Line), .. figure.Minor.Select(MinorStar), .. figure.Stages.Select(StageStar)]);
     }
 
     /// <summary>Gems and the two stones by turns, and coins for a constellation's last stage; all grow along the campaign.</summary>
-    private static string StarReward(int constellation, int stage, bool isLast) => (stage % 4) switch
+    private static string StarReward(int constellation, int stage) => (stage % 4) switch
     {
-        _ when isLast => Formats.Join(Tokens.Cash, 15 + 5 * constellation),
+        _ when stage == Campaign.Chapters[constellation - 1].Stages => Formats.Join(Tokens.Cash, 15 + 5 * constellation),
         2 => Formats.Join(Tokens.EscortStone, 3 + constellation / 2),
         0 => Formats.Join(Tokens.FighterStone, 3 + constellation / 2),
         _ => Formats.Join(Tokens.Gem, 80 + 20 * constellation),

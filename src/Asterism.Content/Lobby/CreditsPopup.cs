@@ -8,7 +8,8 @@ public static class CreditsPopup
     [
         ("LIBRARIES",
         [
-            (".NET", "MIT"), ("SDL 3", "zlib"), ("SDL3-CS", "MIT"), ("Silk.NET", "MIT"), ("StbImageSharp", "Unlicense / MIT"), ("NVorbis", "MIT"),
+            (".NET", "MIT"), ("SDL 3", "zlib"), ("SDL3-CS", "MIT"), ("Silk.NET", "MIT"),
+            ("StbImageSharp", "Unlicense / MIT"), ("NVorbis", "MIT"),
         ]),
         ("TOOLS",
         [
@@ -21,14 +22,17 @@ public static class CreditsPopup
     /// <summary>Covers the options popup that holds it.</summary>
     public static SceneObject Build(StageManager lobby, float width, float height)
     {
-        var popup = Ui.PopupFrame("CreditsGroup", width, height, "CREDITS", lobby.Call(nameof(StageManager.PopupCloseCredits))).FadesIn().SwitchedOff();
+        var popup = Ui.PopupFrame("CreditsGroup", width, height, "CREDITS", lobby.Call(nameof(StageManager.PopupCloseCredits)))
+            .FadesIn().SwitchedOff();
         float y = height / 2 - Ui.TitleHeight - 120;
         popup.Add(Ui.Image("Logo", Picture.Named("Title/logo"), 640, 160).At(0, y));
         y -= 40;
         foreach (var (heading, works) in Sections)
         {
             y -= 96;
-            popup.Holding(Ui.Text(heading, 32, room: 600, Pivot.Left, Palette.Cyan).At(-Inner, y), Ui.Rule(2 * Inner + 60).At(0, y - 30));
+            popup.Holding(
+                Ui.Text(heading, 32, room: 600, Pivot.Left, Palette.Cyan).At(-Inner, y),
+                Ui.Rule(2 * Inner + 60).At(0, y - 30));
             y -= 14;
             foreach (var (work, licence) in works)
             {

@@ -14,7 +14,8 @@ public static class LobbyHud
         static SceneObject Counter(int column, string token, out SceneObject value)
         {
             var counter = Ui.Counter($"Counter_{token}", Icons.OfToken(token)).At(CounterX(column), CounterY);
-            value = counter.Child("Value").With(new ScaleTween { From = new Vector3(1.45f), To = Vector3.One, Duration = 0.4f, Enabled = false });
+            value = counter.Child("Value")
+                .With(new ScaleTween { From = new Vector3(1.45f), To = Vector3.One, Duration = 0.4f, Enabled = false });
             return counter;
         }
 
@@ -29,7 +30,8 @@ public static class LobbyHud
             Ui.Caption("SCORE", room: 220, Pivot.Right).Shadowed().At(Ui.Right - 246, TotalsY),
             Ui.Value("Score", "", 38, room: 224, Pivot.Right).Shadowed().At(Ui.Right - 6, TotalsY).As(out var score),
             Ui.Value("ConstellationName", "", 88, room: 780).Shadowed().At(0, 724).As(out var name));
-        (lobby.lbStarSum, lobby.lbScoreSum, lobby.labelConsteletionName) = (stars.Get<Label>(), score.Get<Label>(), name.Get<Label>());
+        (lobby.lbStarSum, lobby.lbScoreSum) = (stars.Get<Label>(), score.Get<Label>());
+        lobby.labelConsteletionName = name.Get<Label>();
         lobby.labelConsteletionName.Gradient = new Colour(0.72f, 0.86f, 1);
         lobby.effectAddAsset = LobbyEffects.Gain();
         lobby.effectAddAssetColor = [Palette.Green, Palette.Coral, Palette.Violet, Palette.Gold];
@@ -39,17 +41,24 @@ public static class LobbyHud
     /// <summary>The coin counter again, lifted over the blocker while coins are being spent or won.</summary>
     public static SceneObject CoinPanel(StageManager lobby)
     {
-        var panel = Ui.Counter("PopupAmountCash", Icons.Coin).AtDepth(Ui.NoticeDepth).At(CounterX(0), CounterY).FadesIn().SwitchedOff()
+        var panel = Ui.Counter("PopupAmountCash", Icons.Coin).AtDepth(Ui.NoticeDepth).At(CounterX(0), CounterY)
+            .FadesIn().SwitchedOff()
             .Tune<Sprite>(frame => frame.Picture = Surfaces.Popup)
             .Holding(Ui.Framed("Edge", Surfaces.Outline, 248, 76, Palette.Gold));
         lobby.lbAmountCash = panel.Child("Value").Get<Label>();
         return lobby.popupAmountCash = panel;
     }
 
-    public static SceneObject StoneShopButton(PurchaseManager shop) =>
-        Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, shop.Call(nameof(PurchaseManager.PopupOpenPurchaser)))
+    public static SceneObject StoneShopButton(PurchaseManager shop)
+    {
+        var open = shop.Call(nameof(PurchaseManager.PopupOpenPurchaser));
+        return Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, open)
             .At(-SideButtonX, UpperSideButtonY)
-            .Holding(Ui.Icon(Icons.EscortStone, 46).At(-12, 10), Ui.Icon(Icons.FighterStone, 44).At(-2, -14), Ui.Icon(Icons.Plus, 30).At(22, 16));
+            .Holding(
+                Ui.Icon(Icons.EscortStone, 42).At(-13, 13),
+                Ui.Icon(Icons.FighterStone, 42).At(8, -15),
+                Ui.Icon(Icons.Plus, 26, Palette.Cyan).At(22, 20));
+    }
 
     public static SceneObject Tile(string name, Picture icon, string words, Call clicked) =>
         Ui.BlankButton(name, TileWidth, TileHeight, ButtonStyle.Quiet, clicked).Holding(

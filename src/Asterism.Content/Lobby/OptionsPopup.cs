@@ -7,8 +7,13 @@ public static class OptionsPopup
     /// <summary>The options' component sits beside the popup, so that it starts with the scene.</summary>
     public static SceneObject Build(StageManager lobby)
     {
-        var web = Settings.Current;
-        var options = new SetupOptions { addressMarket = web["web", "market"], addressReview = web["web", "review"], addressSocial = web["web", "social"] };
+        var settings = Settings.Current;
+        var options = new SetupOptions
+        {
+            addressMarket = settings["web", "market"],
+            addressReview = settings["web", "review"],
+            addressSocial = settings["web", "social"],
+        };
         var links = Links(options);
         float height = 1370 + (links.Count > 0 ? RowPitch : 0), top = height / 2 - Ui.TitleHeight;
 
@@ -19,18 +24,19 @@ public static class OptionsPopup
                 Toggle("On", isOn: true, options.Call(off)),
                 Toggle("Off", isOn: false, options.Call(on)).As(out buttonOn));
 
-        lobby.popupSetup = options.popupSetup = Ui.Popup("PopupSetup", Width, height, "OPTIONS", lobby.Call(nameof(StageManager.PopupCloseSetup)))
-            .Holding(
-                Switch(1, "SOUND", nameof(SetupOptions.SoundOn), nameof(SetupOptions.SoundOff), out options.buttonSoundOn),
-                Switch(2, "MUSIC", nameof(SetupOptions.MusicOn), nameof(SetupOptions.MusicOff), out options.buttonMusicOn),
-                Switch(3, "BLOOM", nameof(SetupOptions.BloomOn), nameof(SetupOptions.BloomOff), out options.buttonBloomOn),
-                Switch(4, "VIBRATION", nameof(SetupOptions.ViblationOn), nameof(SetupOptions.ViblationOff), out options.buttonViblationOn),
-                Ui.Caption("LANGUAGE", room: 600, Pivot.Left).At(12 - Inner / 2, top - 486),
-                LanguageGrid(options).At(0, top - 566),
-                Ui.Rule(Inner).At(0, top - 1062),
-                Ui.Button("ButtonCredits", "CREDITS", 420, 100, ButtonStyle.Blue, lobby.Call(nameof(StageManager.PopupOpenCredits))).At(0, top - 1150),
-                Ui.Group("Links").At(0, top - 1266).Holding(links.Select((link, i) => link.At((i - (links.Count - 1) / 2f) * CellPitch, 0))),
-                CreditsPopup.Build(lobby, Width, height));
+        var (close, credits) = (lobby.Call(nameof(StageManager.PopupCloseSetup)), lobby.Call(nameof(StageManager.PopupOpenCredits)));
+        lobby.popupSetup = options.popupSetup = Ui.Popup("PopupSetup", Width, height, "OPTIONS", close).Holding(
+            Switch(1, "SOUND", nameof(options.SoundOn), nameof(options.SoundOff), out options.buttonSoundOn),
+            Switch(2, "MUSIC", nameof(options.MusicOn), nameof(options.MusicOff), out options.buttonMusicOn),
+            Switch(3, "BLOOM", nameof(options.BloomOn), nameof(options.BloomOff), out options.buttonBloomOn),
+            Switch(4, "VIBRATION", nameof(options.ViblationOn), nameof(options.ViblationOff), out options.buttonViblationOn),
+            Ui.Caption("LANGUAGE", room: 600, Pivot.Left).At(12 - Inner / 2, top - 486),
+            LanguageGrid(options).At(0, top - 566),
+            Ui.Rule(Inner).At(0, top - 1062),
+            Ui.Button("ButtonCredits", "CREDITS", 420, 100, ButtonStyle.Blue, credits).At(0, top - 1150),
+            Ui.Group("Links").At(0, top - 1266)
+                .Holding(links.Select((link, i) => link.At((i - (links.Count - 1) / 2f) * CellPitch, 0))),
+            CreditsPopup.Build(lobby, Width, height));
         return new SceneObject("SetupOptions").With(options).Holding(options.popupSetup);
     }
 
@@ -57,7 +63,8 @@ public static class OptionsPopup
 
         SceneObject[] choices = [.. Languages.Names.Select(Choice)];
         options.languageButton = [.. choices.Select(choice => choice.Transform)];
-        return Ui.Group("Languages").Holding([.. choices, Ui.Framed("Chosen", Surfaces.BlueButton, CellWidth, 92).As(out options.languageSelection)]);
+        return Ui.Group("Languages")
+            .Holding([.. choices, Ui.Framed("Chosen", Surfaces.BlueButton, CellWidth, 92).As(out options.languageSelection)]);
     }
 
     private static List<SceneObject> Links(SetupOptions options)
@@ -71,7 +78,8 @@ public static class OptionsPopup
         return
         [
             .. links.Where(link => link.Address != "")
-                .Select(link => Ui.Button(link.Method, link.Words, CellWidth, Ui.ButtonHeight, ButtonStyle.Quiet, options.Call(link.Method))),
+                .Select(link =>
+                    Ui.Button(link.Method, link.Words, CellWidth, Ui.ButtonHeight, ButtonStyle.Quiet, options.Call(link.Method))),
         ];
     }
 }

@@ -10,7 +10,8 @@ public static class StageDetailPopup
 
         static SceneObject Star(int place, out Sprite sprite)
         {
-            var star = Ui.Icon(Icons.Star, place == 2 ? 170 : 136, StageField.UnearnedStar).At(170 * (place - 2), place == 2 ? 208 : 190).Turned(z: 12 * (2 - place));
+            var star = Ui.Icon(Icons.Star, place == 2 ? 170 : 136, StageField.UnearnedStar)
+                .At(170 * (place - 2), place == 2 ? 208 : 190).Turned(z: 12 * (2 - place));
             sprite = star.Get<Sprite>();
             return star;
         }
@@ -29,15 +30,16 @@ public static class StageDetailPopup
         SceneObject Play(string name, Picture icon, string words, string method) =>
             Ui.Button(name, icon, words, 520, 124, ButtonStyle.Amber, lobby.Call(method)).At(0, -338);
 
-        var frame = Ui.PopupFrame("PopupDetailStage", Width, Height, "START", lobby.Call(nameof(StageManager.ClosePopupDetailStage)));
+        var (close, closed) = (lobby.Call(nameof(lobby.ClosePopupDetailStage)), popup.Call(nameof(popup.CompleteTween)));
+        var frame = Ui.PopupFrame("PopupDetailStage", Width, Height, "START", close);
 
-        // The title is the stage's name, which is not translated.
+        // The title's words give way to the stage's name, which is not translated.
         popup.lbStageName = frame.Child("Title").Get<Label>();
         popup.lbStageName.Text = "NO RECORD";
         frame.With(
                 popup,
                 new PositionTween { Duration = Seconds, Ease = Ease.Out },
-                new ScaleTween { To = Vector3.One, Duration = Seconds, Ease = Ease.Out, Finished = [popup.Call(nameof(PopupDetailStage.CompleteTween))] })
+                new ScaleTween { To = Vector3.One, Duration = Seconds, Ease = Ease.Out, Finished = [closed] })
             .SwitchedOff()
             .Holding(
             [
@@ -46,9 +48,11 @@ public static class StageDetailPopup
                 Row("BEST SCORE", 50), Entry("Score", "0", 50, out popup.lbScore),
                 Row("DESTROY RATIO", -30), Entry("LabelRatioDestroy", "", -30, out popup.destroyRatio).SwitchedOff(),
                 Row("DATE", -110), Entry("PlayDate", " ", -110, out popup.lbPlayDate),
-                Ui.Group("NoRecord").As(out popup.noRecord).Holding(Entry("Ratio", "-", -30, out _), Entry("Date", "-", -110, out _)),
+                Ui.Group("NoRecord").As(out popup.noRecord)
+                    .Holding(Entry("Ratio", "-", -30, out _), Entry("Date", "-", -110, out _)),
                 Row("3-STAR REWARD", -190), Entry("amountReward", "", -190, out _).At(Inner - 70, -190),
-                .. Festive.Currencies.Select(token => Ui.Icon(Icons.OfToken(token), 58).Named(token).At(Inner - 28, -190).SwitchedOff()),
+                .. Festive.Currencies.Select(token =>
+                    Ui.Icon(Icons.OfToken(token), 58).Named(token).At(Inner - 28, -190).SwitchedOff()),
                 Play("ButtonStartGame", Icons.Play, "START", nameof(StageManager.GameStart)),
                 Play("ButtonRetryGame", Icons.Restart, "RETRY", nameof(StageManager.GameRetry)),
                 Ui.Framed("panelFrame", Surfaces.Outline, Width, Height, Palette.Gold.WithAlpha(0))

@@ -17,6 +17,8 @@ public static class StageField
     /// <summary>Turns the gold of a star to slate.</summary>
     public static readonly Colour UnearnedStar = new(0.25f, 0.38f, 1);
 
+    private static Picture ChosenFighter => Arsenal.Fighters[ProjectData.fighterSelect - 1].Icon;
+
     public static SceneObject Stages(StageManager lobby)
     {
         lobby.stageInfoUi = StageIcon();
@@ -32,13 +34,14 @@ public static class StageField
         Ring("ReplayedStage", Palette.Cyan).As(out lobby.markChallengedStage),
         Ring("CurrentStage", Palette.Amber).As(out lobby.stageSelectionUi),
         Fighter("FighterMarker", size: 92).As(out lobby.stageSelectionFighter),
-        Pointer(lobby).As(out lobby.whereFighter),
+        Pointer(lobby.Call(nameof(StageManager.GotoCurrentStage))).As(out lobby.whereFighter),
         LobbyEffects.StageClear().As(out lobby.effectStageClear));
 
     public static SceneObject Paging(StageManager lobby)
     {
-        SceneObject Arrow(string name, int side, string method) => Ui.Group(name, 110, Ui.ButtonHeight).At(side * (Ui.Right - 45), 0)
-            .With(new Button { Clicked = [lobby.Call(method)], PressedScale = 0.85f, DisabledColour = new Colour(0.4f, 0.45f, 0.55f, 0.5f) })
+        SceneObject Arrow(string name, int side, string method) => Ui.Group(name, 110, Ui.ButtonHeight)
+            .At(side * (Ui.Right - 45), 0)
+            .With(new Button { Clicked = [lobby.Call(method)], PressedScale = 0.85f, DisabledColour = Palette.Steel * 0.6f })
             .Holding(Triangle(side, 72, Palette.Cyan));
 
         (lobby.pageMark, lobby.colorPageMark) = (Ui.Icon(Lights.Disc, 18), Colour.Hex(0x4A5E9A));
@@ -55,26 +58,25 @@ public static class StageField
     public static SceneObject Ring(string name, Colour colour) => Ui.Group(name, depth: -MarkDepth).Holding(
         Ui.Glow(Lights.Dot, 240, 240, colour.WithAlpha(0.45f)).Blinking(0.4f, 0.9f),
         Ui.Glow(Lights.Ring, 128, 128, colour),
-        Ui.Glow(Lights.Ring, 128, 128, colour)
-            .With(new ScaleTween { From = Vector3.One, To = new Vector3(1.9f), Duration = 1.6f, Ease = Ease.Out, Style = TweenStyle.Loop })
-            .With(new AlphaTween { From = 0.8f, To = 0, Duration = 1.6f, Ease = Ease.Out, Style = TweenStyle.Loop }),
+        Ui.Glow(Lights.Ring, 128, 128, colour).With(
+            new ScaleTween { From = Vector3.One, To = new(1.9f), Duration = 1.6f, Ease = Ease.Out, Style = TweenStyle.Loop },
+            new AlphaTween { From = 0.8f, To = 0, Duration = 1.6f, Ease = Ease.Out, Style = TweenStyle.Loop }),
         new SceneObject("Sights").Spinning(9).Holding(Enumerable.Range(0, 4).Select(quarter =>
             new SceneObject("Sight").Turned(z: 90 * quarter).Holding(Triangle(-1, 22, colour).At(70, 0)))));
 
     public static SceneObject Fighter(string name, float size) => new SceneObject(name).Holding(
         Ui.Icon(Lights.Dot, size * 1.7f, Palette.DeepNavy),
-        Ui.Icon(Picture.Named("Ships/iconWeapon1"), size));
+        Ui.Icon(ChosenFighter, size));
 
-    private static SceneObject Triangle(int side, float size, Colour colour) => Ui.Icon(Icons.Play, size, colour).Turned(z: side < 0 ? 180 : 0);
+    private static SceneObject Triangle(int side, float size, Colour colour) =>
+        Ui.Icon(Icons.Play, size, colour).Turned(z: side < 0 ? 180 : 0);
 
-    private static SceneObject Pointer(StageManager lobby) =>
-        Ui.BlankButton("ButtonGotoCurrentStage", PointerSize, PointerSize, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.GotoCurrentStage)))
-            .SwitchedOff()
-            .Holding(
-                Ui.Framed("Edge", Surfaces.Outline, PointerSize, PointerSize, Palette.Amber),
-                Fighter("Fighter", size: 80),
-                Triangle(-1, 40, Palette.Amber).Named("leftArrow").At(-68, 0).Blinking(),
-                Triangle(1, 40, Palette.Amber).Named("rightArrow").At(68, 0).Blinking());
+    private static SceneObject Pointer(Call goThere) =>
+        Ui.BlankButton("ButtonGotoCurrentStage", PointerSize, PointerSize, ButtonStyle.Quiet, goThere).SwitchedOff().Holding(
+            Ui.Framed("Edge", Surfaces.Outline, PointerSize, PointerSize, Palette.Amber),
+            Ui.Icon(ChosenFighter, 80),
+            Triangle(-1, 40, Palette.Amber).Named("leftArrow").At(-68, 0).Blinking(),
+            Triangle(1, 40, Palette.Amber).Named("rightArrow").At(68, 0).Blinking());
 
     private static SceneObject StageIcon()
     {
@@ -96,8 +98,11 @@ public static class StageField
             Rank(1), Rank(2), Rank(3),
             Ui.Icon(Lights.Dot, 92, Palette.DeepNavy).Named("glow").At(62, 0).SwitchedOff()
                 .Holding(Ui.Glow(Lights.Ring, 58, 58, Palette.Caption.WithAlpha(0.5f))),
-            Ui.BlankButton("buttonGetReward", 164, Ui.ButtonHeight, ButtonStyle.Blue, info.Call(nameof(StageInfo.GetReward))).SwitchedOff()
-                .Scaled(1, 0.82f, 1).Holding(Ui.Framed("Edge", Surfaces.Outline, 164, Ui.ButtonHeight, Palette.Gold).Blinking(0.2f, 0.5f)),
+            Ui.Group("buttonGetReward", 164, Ui.ButtonHeight).SwitchedOff()
+                .With(new Button { Clicked = [info.Call(nameof(StageInfo.GetReward))] })
+                .Holding(
+                    Ui.Framed("Face", Surfaces.BlueButton, 164, 72),
+                    Ui.Framed("Edge", Surfaces.Outline, 164, 72, Palette.Gold).Blinking(0.2f, 0.5f)),
             .. Festive.Currencies.Select(token => Ui.Icon(Icons.OfToken(token), 42).Named(token).SwitchedOff()),
             Ui.Value("rewardAmount", "", 32, room: 80).At(26, 0).SwitchedOff(),
         ]);

@@ -1,6 +1,6 @@
 namespace Asterism.Content;
 
-/// <summary>The figures as they stand in the sky, turned and eased apart until every stage's icon has room on an upright page.</summary>
+/// <summary>The figures of the sky, turned and eased apart until every stage's icon has room on an upright page.</summary>
 public static class StarFigures
 {
     private static readonly Dictionary<string, StarFigure> ByName = new()
@@ -37,7 +37,10 @@ public static class StarFigures
 
         // From the head through Porrima to Vindemiatrix, down to both feet, and last Spica.
         ["Virgo"] = new(
-            [(390, 470), (200, 390), (130, 180), (-90, 260), (-290, 450), (-90, -10), (-410, -220), (-170, -320), (40, -260), (260, -170)],
+            [
+                (390, 470), (200, 390), (130, 180), (-90, 260), (-290, 450),
+                (-90, -10), (-410, -220), (-170, -320), (40, -260), (260, -170),
+            ],
             [(180, -10), (-260, -80)],
             "1-2-3-4-5 4-6-b-7 8-9-10 3-a-10 6-10"),
 
@@ -49,7 +52,10 @@ public static class StarFigures
 
         // The three stars of the head, Antares, and round the hook to the sting.
         ["Scorpio"] = new(
-            [(215, 480), (400, 410), (420, 200), (140, 275), (70, 75), (110, -125), (80, -323), (-110, -320), (-300, -285), (-300, -55), (-160, 150)],
+            [
+                (215, 480), (400, 410), (420, 200), (140, 275), (70, 75), (110, -125),
+                (80, -323), (-110, -320), (-300, -285), (-300, -55), (-160, 150),
+            ],
             [(-410, -160)],
             "1-2-3 2-4-5-6-7-8-9-a-10-11"),
 
@@ -61,7 +67,10 @@ public static class StarFigures
 
         // The Teapot from spout to handle, with the Teaspoon above it.
         ["Sagittarius"] = new(
-            [(420, -140), (190, -250), (200, 50), (70, 290), (300, 470), (-90, 70), (-200, -230), (-420, -135), (-285, 140), (-350, 440)],
+            [
+                (420, -140), (190, -250), (200, 50), (70, 290), (300, 470),
+                (-90, 70), (-200, -230), (-420, -135), (-285, 140), (-350, 440),
+            ],
             [(-160, 470), (-240, 400)],
             "1-2-3-1 3-4-5 4-6-3 6-7-2 7-8-9-6 9-b-10 b-a"),
 
@@ -73,21 +82,27 @@ public static class StarFigures
 
         // Along the arm to Sadalmelik and the Water Jar, then down the stream.
         ["Aquarius"] = new(
-            [(420, 190), (215, 310), (25, 460), (-165, 390), (-370, 460), (-20, 170), (140, -80), (-230, 110), (-130, -160), (-330, -315)],
+            [
+                (420, 190), (215, 310), (25, 460), (-165, 390), (-370, 460),
+                (-20, 170), (140, -80), (-230, 110), (-130, -160), (-330, -315),
+            ],
             [(-255, 490), (-365, 130), (-350, -90)],
             "1-2-3-4-a-5 3-6-7 6-8-9-10 8-b-c-10"),
 
         // From the northern fish down its cord to the knot, and up the other to the Circlet.
         ["Pisces"] = new(
-            [(-215, 460), (-420, 410), (-300, 200), (-240, -60), (-80, -320), (130, -170), (190, 40), (215, 245), (240, 475), (422, 330)],
+            [
+                (-215, 460), (-420, 410), (-300, 200), (-240, -60), (-80, -320),
+                (130, -170), (190, 40), (215, 245), (240, 475), (422, 330),
+            ],
             [(140, 370), (385, 460), (345, 215)],
             "3-1-2-3-4-5-6-7-8-a-9-b-10-c-8"),
 
         // The bow, the shoulders and the club, then the belt, the sword, Saiph and Rigel.
         ["Orion"] = new(
             [
-                (300, 20), (415, 275), (320, 480), (130, 270), (-55, 440), (-240, 280), (-410, 480), (-150, -15), (40, 40), (-50, -220),
-                (-260, -310), (180, -280),
+                (300, 20), (415, 275), (320, 480), (130, 270), (-55, 440), (-240, 280),
+                (-410, 480), (-150, -15), (40, 40), (-50, -220), (-260, -310), (180, -280),
             ],
             [(-55, 12), (395, 395), (390, 135), (-380, 320)],
             "1-c-2-b-3 2-4-5-6-4 6-d-7 6-8-a-9-4 a-10 8-11 9-12"),

@@ -12,7 +12,8 @@ public static class MapScene
     private const float FigureCentre = 80 * FigureScale;
 
     /// <summary>The height, and the distance up the screen, of each place in turn along the road.</summary>
-    private static readonly (float Y, float Z)[] Winding = [(2, 0), (-3, 10), (1, 0), (-3, -10), (-1, 0), (2, 9.3f), (-2, 0), (1, -9.6f)];
+    private static readonly (float Y, float Z)[] Winding =
+        [(2, 0), (-3, 10), (1, 0), (-3, -10), (-1, 0), (2, 9.3f), (-2, 0), (1, -9.6f)];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -67,12 +68,15 @@ public static class MapScene
             .Holding(StageField.Ring("CurrentStage", Palette.Amber), StageField.Fighter("Fighter", size: 92)),
         Ui.Image("Shade", Surfaces.Fade, Ui.Cover, 320, Palette.DeepNavy).At(0, Ui.Height / 2 - 160),
         Ui.Text("STAR MAP", 32, room: 600, colour: Palette.Caption).At(0, Ui.Top - 24),
-        Ui.Value("CurrentConstellation", "", 64, room: 700, colour: Palette.Gold).Shadowed().At(0, Ui.Top - 88).As(out map.constellationLine),
+        Ui.Value("CurrentConstellation", "", 64, room: 700, colour: Palette.Gold).Shadowed().At(0, Ui.Top - 88)
+            .As(out map.constellationLine),
         Ui.Group("Controls").As(out map.buttonX).Holding(
-            Ui.IconButton("ButtonClose", Icons.Close, 104, ButtonStyle.Blue, map.Call(nameof(SpaceMapManager.GotoCurrentConstellation)))
+            Ui.IconButton(
+                "ButtonClose", Icons.Close, 104, ButtonStyle.Blue, map.Call(nameof(SpaceMapManager.GotoCurrentConstellation)))
                 .At(Ui.Right - 52, Ui.Top - 52),
             Ui.Image("Band", Surfaces.Rule, 1300, 72, Palette.DeepNavy.WithAlpha(0.85f)).At(0, Ui.Bottom + 36),
             Ui.Caption("Drag to look around, and choose a constellation", room: 1000).At(0, Ui.Bottom + 36)),
-        Ui.Image("Intro", Surfaces.Solid, Ui.Cover, Ui.Cover, Colour.Black).With(new AlphaTween { From = 1, To = 0, Duration = 0.5f }),
+        Ui.Image("Intro", Surfaces.Solid, Ui.Cover, Ui.Cover, Colour.Black)
+            .With(new AlphaTween { From = 1, To = 0, Duration = 0.5f }),
         Ui.Shade("Outro", 1).With(new AlphaTween { Duration = 0.5f, Ease = Ease.In }).SwitchedOff().As(out map.outroPanel));
 }

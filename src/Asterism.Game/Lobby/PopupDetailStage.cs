@@ -1,6 +1,6 @@
 namespace Asterism.Game;
 
-/// <summary>A stage's record, reward and start button. It grows out of the stage's icon, and blanks itself when it has closed.</summary>
+/// <summary>A stage's record, reward and start button. It grows out of the stage's icon, and blanks itself on closing.</summary>
 public sealed class PopupDetailStage : Component
 {
     public Label lbStageName, lbPlayDate, lbScore, destroyRatio;

@@ -59,7 +59,8 @@ public sealed class SpaceMapManager : Component
     {
         infoConUi = [.. constellationObject.Select(BuildLabel)];
         var furthest = constellationObject[Furthest - 1];
-        curresntStageObject = currentConstellation == Furthest ? furthest.Child(StarChart.PointName(currentStage)) : LastStageOf(furthest);
+        curresntStageObject =
+            currentConstellation == Furthest ? furthest.Child(StarChart.PointName(currentStage)) : LastStageOf(furthest);
         if (displayMap)
         {
             Input.IsSuspended = true;
@@ -76,12 +77,14 @@ public sealed class SpaceMapManager : Component
     protected override void OnFrame()
     {
         cam.FieldOfView = Maths.EaseToward(cam.FieldOfView, cameraEndFov, 3);
-        if (displayMap) CameraPosition = Maths.EaseToward(CameraPosition, CameraPosition with { X = PositionOf(Furthest).X }, 1.35f);
+        var overCurrent = CameraPosition with { X = PositionOf(Furthest).X };
+        if (displayMap) CameraPosition = Maths.EaseToward(CameraPosition, overCurrent, 1.35f);
         if (outroCamPos is { } goal) CameraPosition = Maths.EaseToward(CameraPosition, goal, 5);
         else if (!displayMap) TakeInput();
 
         // The labels grow with the zoom, which keeps them clear of their figures.
-        for (int i = 0; i < infoConUi.Length; i++) infoConUi[i].At(StarChart.ToUi(PositionOf(i + 1))).Scaled(restingFov / cam.FieldOfView);
+        float zoom = restingFov / cam.FieldOfView;
+        for (int i = 0; i < infoConUi.Length; i++) infoConUi[i].At(StarChart.ToUi(PositionOf(i + 1))).Scaled(zoom);
         uiCurrentStage.At(StarChart.ToUi(curresntStageObject!.Transform.Position));
     }
 

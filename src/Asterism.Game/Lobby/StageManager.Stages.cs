@@ -57,11 +57,15 @@ public sealed partial class StageManager
         Sound.UiSoundPopup("closeSelectStage");
     }
 
-    public Colour RatioColour(StageRecord record) => record.DestroyRatio == StageRecord.PerfectRatio ? destroyPerfectColor : destroyLabelColor;
+    public Colour RatioColour(StageRecord record) =>
+        record.DestroyRatio == StageRecord.PerfectRatio ? destroyPerfectColor : destroyLabelColor;
 
     /// <summary>Where a stage lies in the interface once its page has settled.</summary>
-    private Vector3 StagePosition(int constellation, int stage) =>
-        StarChart.ToUi(consteletion[constellation - 1].consteletionObject.Root.Child(StarChart.PointName(stage)).Transform.Position);
+    private Vector3 StagePosition(int constellation, int stage)
+    {
+        var figure = consteletion[constellation - 1].consteletionObject.Root;
+        return StarChart.ToUi(figure.Child(StarChart.PointName(stage)).Transform.Position);
+    }
 
     private Vector3 IconPosition(int stage) => stageInfo[stage - 1].Transform.LocalPosition;
 
@@ -126,7 +130,8 @@ public sealed partial class StageManager
         stageSelectionFighter.At(from).Turned(z: MathF.Atan2(from.X - to.X, to.Y - from.Y) / Maths.RadiansPerDegree);
     }
 
-    private void FlyMarker() => stageSelectionFighter.At(Maths.EaseToward(stageSelectionFighter.Transform.LocalPosition, selectionFighterToPos, 2));
+    private void FlyMarker() =>
+        stageSelectionFighter.At(Maths.EaseToward(stageSelectionFighter.Transform.LocalPosition, selectionFighterToPos, 2));
 
     private void DisplayChallengedStage() => markChallengedStage.At(IconPosition(selectStage)).SwitchOn();
 }

@@ -10,7 +10,8 @@ public sealed class StarFigureTests
     public void EveryStageHasAStarOnALineAndAnIconWithRoomOfItsOwn()
     {
         const float half = StageField.PointerSize / 2;
-        RectangleF[] pointers = [.. new[] { -1, 1 }.Select(side => new RectangleF(side * StageManager.PointerX - half, -half, 2 * half, 2 * half))];
+        RectangleF[] pointers =
+            [.. new[] { -1, 1 }.Select(side => new RectangleF(side * StageManager.PointerX - half, -half, 2 * half, 2 * half))];
 
         Assert.All(Campaign.Chapters, chapter =>
         {
@@ -20,7 +21,8 @@ public sealed class StarFigureTests
             Assert.All(figure.Stages, star =>
             {
                 var icon = RectangleF.FromLTRB(
-                    star.X - StageField.IconHalfWidth, star.Z + StageField.IconBottom, star.X + StageField.IconHalfWidth, star.Z + StageField.IconTop);
+                    star.X - StageField.IconHalfWidth, star.Z + StageField.IconBottom,
+                    star.X + StageField.IconHalfWidth, star.Z + StageField.IconTop);
                 Assert.True(Field.Contains(icon), "It leaves the field.");
                 Assert.DoesNotContain(taken, icon.IntersectsWith);
                 Assert.Contains(figure.Lines, line => line.From == star || line.To == star);

@@ -9,7 +9,8 @@ public sealed class ProgressionTests
     [InlineData(1, 3, false, 1, 3, null)]
     [InlineData(1, 6, true, 2, 1, "PopupBonusGame")]
     [InlineData(14, 12, true, 15, 1, "PopupToBeContinued")]
-    public void OnlyAClearMovesTheSavedProgressOn(int constellation, int stage, bool cleared, int nextConstellation, int nextStage, string? popup)
+    public void OnlyAClearMovesTheSavedProgressOn(
+        int constellation, int stage, bool cleared, int nextConstellation, int nextStage, string? popup)
     {
         using var game = Playtest.InLobby(Saves.At(constellation, stage)).ReturnFrom(RunMode.NextStage, cleared);
 
@@ -67,7 +68,8 @@ public sealed class ProgressionTests
     public void AFinishedCampaignStaysOnItsLastStageInLobbyAndMap()
     {
         using var game = Playtest.AtTitle(Saves.At(15, 1)).Tap("TouchToStart").WaitForScene(SceneNames.Map).Wait(1);
-        Assert.Equal(StarChart.ToUi(game.Find("Constellation_ORION/stage12").Transform.Position), game.Find("Marker").Transform.Position);
+        var lastStar = game.Find("Constellation_ORION/stage12").Transform.Position;
+        Assert.Equal(StarChart.ToUi(lastStar), game.Find("Marker").Transform.Position);
 
         game.WaitForScene(SceneNames.Lobby).Wait(1);
         Assert.Equal((14, 12), (selectConstellation, selectStage));

@@ -56,7 +56,8 @@ public sealed class SpaceMapTests
     public void ATapChoosesAPageAndAHeldBackKeyLeavesOnceForTheCurrentOne()
     {
         using var game = OnMap(constellation: 5);
-        game.TapAt(Camera.Main.ToScreen(game.Find("Constellation_VIRGO/stage7").Transform.Position)).WaitForScene(SceneNames.Lobby).Wait(1);
+        game.TapAt(Camera.Main.ToScreen(game.Find("Constellation_VIRGO/stage7").Transform.Position))
+            .WaitForScene(SceneNames.Lobby).Wait(1);
         Assert.True(game.Shows("STAGE 6-1"));
 
         game.Tap("ButtonMap").WaitForScene(SceneNames.Map).Frame();

@@ -85,6 +85,7 @@ public sealed class StagePageTests
         Assert.False(buttonClick);
         game.WaitForScene(SceneNames.Shop, atMost: 0.5f);
 
-        Assert.Equal((mode, 2, stage, score, ratio), (currentStatus, selectConstellation, selectStage, beforeScore, beforeDestroyRatio));
+        Assert.Equal(
+            (mode, 2, stage, score, ratio), (currentStatus, selectConstellation, selectStage, beforeScore, beforeDestroyRatio));
     }
 }

@@ -38,14 +38,16 @@ public sealed class OptionsTests
 
         game.Tap("German").Tap("French").Wait(1).Open("ButtonOptions");
 
-        Assert.Equal(("German", 11, loads + 1), (game.Save.Entries[PlainKeys.SystemLanguage], ProjectData.systemLanguageNo, Scenes.LoadCount));
+        Assert.Equal(("German", 11, loads + 1),
+            (game.Save.Entries[PlainKeys.SystemLanguage], ProjectData.systemLanguageNo, Scenes.LoadCount));
         Assert.Equal(game.Find("German").Transform.Position, game.Find("Chosen").Transform.Position);
     }
 
     [Fact]
     public void AHelpTopicOpensTheHelpSceneOnItsTab()
     {
-        using var game = Playtest.InLobby(Saves.At(1, 1)).Open("ButtonHelp").Tap("ButtonHelp2").Tap("ButtonHelp3").WaitForScene(SceneNames.Help);
+        using var game = Playtest.InLobby(Saves.At(1, 1)).Open("ButtonHelp").Tap("ButtonHelp2").Tap("ButtonHelp3")
+            .WaitForScene(SceneNames.Help);
 
         Assert.Equal(2, ProjectData.HelpType);
     }
