@@ -51,7 +51,7 @@ public static class StageDetailPopup
                 Ui.Group("NoRecord").As(out popup.noRecord)
                     .Holding(Entry("Ratio", "-", -30, out _), Entry("Date", "-", -110, out _)),
                 Row("3-STAR REWARD", -190), Entry("amountReward", "", -190, out _).At(Inner - 70, -190),
-                .. Festive.Currencies.Select(token =>
+                .. Wallet.Currencies.Select(token =>
                     Ui.Icon(Icons.OfToken(token), 58).Named(token).At(Inner - 28, -190).SwitchedOff()),
                 Play("ButtonStartGame", Icons.Play, "START", nameof(StageManager.GameStart)),
                 Play("ButtonRetryGame", Icons.Restart, "RETRY", nameof(StageManager.GameRetry)),

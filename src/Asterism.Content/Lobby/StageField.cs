@@ -103,7 +103,7 @@ public static class StageField
                 .Holding(
                     Ui.Framed("Face", Surfaces.BlueButton, 164, 72),
                     Ui.Framed("Edge", Surfaces.Outline, 164, 72, Palette.Gold).Blinking(0.2f, 0.5f)),
-            .. Festive.Currencies.Select(token => Ui.Icon(Icons.OfToken(token), 42).Named(token).SwitchedOff()),
+            .. Wallet.Currencies.Select(token => Ui.Icon(Icons.OfToken(token), 42).Named(token).SwitchedOff()),
             Ui.Value("rewardAmount", "", 32, room: 80).At(26, 0).SwitchedOff(),
         ]);
     }
