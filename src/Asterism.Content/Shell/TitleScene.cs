@@ -13,7 +13,7 @@ public static class TitleScene
                 .With(new TouchArea { Clicked = [intro.Call(nameof(IntroManager.GotoScene1)), intro.Call(nameof(IntroManager.StartToTouchSound))] }),
             Constellation(),
             Logo().At(0, 450),
-            Ui.Group("Prompt").At(0, -720).Blinking(0.35f, 0.9f).Holding(
+            Ui.Group("Prompt").At(0, -720).Blinking(0.55f, 0.9f).Holding(
                 Ui.Image("Band", Surfaces.Rule, 1000, 112, Palette.DeepNavy.WithAlpha(0.8f)),
                 Ui.Rule(820, Palette.Amber).At(0, 56),
                 Ui.Rule(820, Palette.Amber).At(0, -56),

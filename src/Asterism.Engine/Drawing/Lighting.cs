@@ -14,7 +14,7 @@ public static class Lighting
     private static readonly Vector3 Key = Vector3.Normalize(new(-0.58f, 0.42f, -0.70f));
     private static readonly Vector3 Rim = Vector3.Normalize(new(0.85f, -0.45f, -0.15f));
     private static readonly Vector3 Glint = Vector3.Normalize(Key - Vector3.UnitZ);
-    private static readonly Vector3 Ambient = new(0.20f, 0.21f, 0.29f), KeyColour = new(1.0f, 0.96f, 0.90f), RimColour = new(0.10f, 0.20f, 0.36f);
+    private static readonly Vector3 Ambient = new(0.22f, 0.24f, 0.32f), KeyColour = new(1.18f, 1.16f, 1.12f), RimColour = new(0.10f, 0.20f, 0.36f);
 
     internal static float Fill { get; set; }
 

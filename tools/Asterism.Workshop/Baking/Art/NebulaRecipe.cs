@@ -36,11 +36,11 @@ internal sealed class NebulaRecipe : IRecipe
     {
         public Colour At(Vector2 point)
         {
-            var warped = point + Warp * new Vector2(Clouds(point, 2, 5, Seed + 1), Clouds(point, 2, 5, Seed + 2));
-            float first = Ramp(-0.3f, 0.95f, Clouds(warped, Lumps, 6, Seed + 3, 0.56f) + Cover);
-            float second = Ramp(-0.2f, 1.0f, Clouds(warped, Lumps, 6, Seed + 4, 0.56f) + Cover);
+            var warped = point + Warp * 0.45f * new Vector2(Clouds(point, 2, 6, Seed + 1, 0.55f), Clouds(point, 2, 6, Seed + 2, 0.55f));
+            float first = Ramp(-0.35f, 1.25f, Clouds(warped, Lumps, 7, Seed + 3, 0.6f) + Cover);
+            float second = Ramp(-0.3f, 1.3f, Clouds(warped, Lumps, 7, Seed + 4, 0.6f) + Cover);
             float vein = MathF.Pow(1 - MathF.Min(1, MathF.Abs(Clouds(warped, 3, 5, Seed + 5))), 7) * (first + second);
-            float clear = 1 - Dust * 0.8f * Ramp(0.05f, 0.6f, Clouds(warped, 4, 5, Seed + 6, 0.6f));
+            float clear = 1 - Dust * 0.8f * Ramp(-0.05f, 0.85f, Clouds(warped, 4, 5, Seed + 6, 0.6f));
 
             var light = Rgb(First) * (0.07f + first * 0.85f) + Rgb(Second) * (0.03f + second * 0.85f)
                 + Rgb(Highlight) * (vein * Veins * 0.26f + first * second * 0.22f);

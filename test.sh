@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Builds the game, checks its formatting, runs the tests, and then plays the real thing in a window.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+missing=()
+for package in xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libfontconfig1; do
+  dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+done
+if ((${#missing[@]})); then
+  echo "Installing the Debian packages that the tests need: ${missing[*]}"
+  as_root=$( ((EUID == 0)) || echo sudo)
+  $as_root apt-get update -qq
+  $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+fi
+
+dotnet build -c Release
+dotnet format --verify-no-changes --no-restore
+dotnet test -c Release --no-build
+xvfb-run --auto-servernum --server-args='-screen 0 1280x1008x24' tests/window.sh

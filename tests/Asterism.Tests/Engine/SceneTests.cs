@@ -1,0 +1,138 @@
+namespace Asterism.Tests;
+
+public class SceneTests
+{
+    private readonly Probe probe = new();
+
+    [Fact]
+    public void A_copy_is_deep_and_points_into_itself()
+    {
+        var outsider = new SceneObject("Outsider");
+        var source = new SceneObject("Ship").With(probe).Holding(new SceneObject("Gun").As(out var gun));
+        using var game = Playtest.With(source, outsider);
+        (probe.friend, probe.points, probe.numbers) = (gun, [gun.Transform, outsider.Transform], [7]);
+        gun.Add(new Button { Clicked = [probe.Call(nameof(Probe.Fail))] });
+        probe.After(0.1f, nameof(Probe.Ring));
+
+        var copy = source.Copy();
+        var twin = copy.Get<Probe>();
+        twin.numbers.Add(8);
+        copy.Child("Gun").Get<Button>().Clicked.Run();
+
+        Assert.Equal("Ship(Clone)", copy.Name);
+        Assert.Same(copy.Child("Gun"), twin.friend);
+        Assert.Equal([copy.Child("Gun").Transform, outsider.Transform], twin.points);
+        Assert.Equal([7], probe.numbers);
+        Assert.False(twin.IsPending(nameof(Probe.Ring)));
+        Assert.Contains("on Ship(Clone)", Assert.Single(game.CollectErrors()));
+    }
+
+    [Fact]
+    public void Set_up_messages_come_between_creation_and_the_first_frame_and_removal_waits_for_the_frames_end()
+    {
+        using var game = Playtest.With();
+        var copy = new Template(new SceneObject("Ship").With(probe)).Copy();
+        copy.Send(nameof(Probe.Take), 3);
+        copy.Send("Whisper", "dropped");
+        copy.Send("Unanswered");
+        game.Frame();
+        copy.Remove();
+        Assert.True(copy.Exists);
+
+        game.Frame();
+        Assert.False(copy.Exists || copy.Get<Probe>().Exists);
+        Assert.Equal(["create", "on", "take 3", "whisper", "first", "off", "remove"], probe.Events);
+    }
+
+    [Fact]
+    public void Switching_off_stops_messages_and_routines_but_not_delayed_calls()
+    {
+        using var game = Playtest.With(new SceneObject("Ship").With(probe));
+        probe.Run(probe.RingTwice());
+        probe.After(0.5f, "Whisper");
+        probe.Events.Clear();
+
+        probe.Owner.SwitchOff();
+        probe.Owner.Send(nameof(Probe.Take), 1);
+        game.Wait(0.6f);
+        probe.Owner.SwitchOn();
+        game.Wait(1);
+
+        Assert.Equal(["off", "whisper", "on"], probe.Events);
+    }
+
+    [Fact]
+    public void Repeating_calls_keep_game_time_until_cancelled_or_removed()
+    {
+        using var game = Playtest.With(new SceneObject("Ship").With(probe));
+        int Rings() => probe.Events.Count(entry => entry == "ring");
+        probe.Repeat(nameof(Probe.Ring), first: 0.1f, every: 0.1f);
+        probe.After(3, nameof(Probe.Fail));
+
+        game.Wait(1);
+        Assert.Equal(10, Rings());
+        Time.Scale = 0;
+        game.Wait(5);
+        Time.Scale = 0.5f;
+        game.Wait(1);
+        Assert.Equal(15, Rings());
+
+        probe.Cancel(nameof(Probe.Ring));
+        game.Wait(1);
+        probe.Owner.Remove();
+        game.Wait(5);
+        Assert.Equal(15, Rings());
+    }
+
+    [Fact]
+    public void A_failure_is_logged_and_the_frame_goes_on()
+    {
+        using var game = Playtest.With(new SceneObject("Ship").With(probe));
+        probe.After(0, nameof(Probe.Fail));
+        probe.After(0, nameof(Probe.Ring));
+
+        Assert.Contains("on purpose", Assert.Single(game.CollectErrors()));
+        Assert.Equal("ring", probe.Events[^1]);
+    }
+
+    [Fact]
+    public void What_a_closing_scene_creates_does_not_reach_the_next()
+    {
+        Template debris = new SceneObject("Debris");
+        probe.whenRemoved = () => debris.Copy();
+        using var game = Playtest.With(new SceneObject("Ship").With(probe));
+
+        game.Enter(() => []);
+
+        Assert.Equal(["off", "remove"], probe.Events[^2..]);
+        Assert.False(game.Shows("Debris(Clone)"));
+        Assert.True(SoundManager.instanceSoundManager.Exists);
+    }
+
+    [Fact]
+    public void Tags_find_switched_on_objects_oldest_first()
+    {
+        SceneObject[] ships = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Ship{i}").Tagged(Tags.Player))];
+        using var game = Playtest.With(ships);
+
+        ships[0].SwitchOff();
+        Assert.Equal(ships[1..], Scenes.AllTagged(Tags.Player));
+        ships[0].SwitchOn();
+        Assert.Same(ships[0], Scenes.FindTagged(Tags.Player));
+    }
+
+    [Fact]
+    public void An_overlay_holds_the_game_still()
+    {
+        using var game = Playtest.With(new SceneObject("Ship").With(probe));
+        probe.After(0.1f, nameof(Probe.Ring));
+        int frames = probe.frames;
+        var onOverlay = new Probe();
+
+        Overlay.Open(Ui.Root().With(onOverlay));
+        game.Frame(30);
+
+        Assert.Equal((frames, 30), (probe.frames, onOverlay.frames));
+        Assert.DoesNotContain("ring", probe.Events);
+    }
+}

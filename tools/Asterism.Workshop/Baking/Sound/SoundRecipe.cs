@@ -1,0 +1,14 @@
+namespace Asterism.Workshop;
+
+/// <summary>A folder of effects. Each has a peak level, which sets its place in the mix together with its channel's volume.</summary>
+internal abstract class SoundRecipe : IRecipe
+{
+    protected abstract IEnumerable<(string Name, double Peak, Signal Sound)> Sounds { get; }
+
+    protected abstract string Folder { get; }
+
+    public void Bake(Oven oven)
+    {
+        foreach (var (name, peak, sound) in Sounds) oven.Write($"Sounds/{Folder}/{name}.wav", sound.HighPass(28).Normalised(peak).Trimmed().ToWave());
+    }
+}
