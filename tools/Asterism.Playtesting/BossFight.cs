@@ -1,0 +1,30 @@
+namespace Asterism.Playtesting;
+
+/// <summary>The real battle, on a stage whose script holds nothing but one boss.</summary>
+public static class BossFight
+{
+    /// <summary>The constellation that each mid-boss is measured in.</summary>
+    private static readonly int[] MidBossConstellations = [2, 5, 9, 12];
+
+    /// <summary>A squad such as a player has at the end of a constellation: its own ships, upgraded at a steady pace.</summary>
+    public static Saves FitFor(int constellation) => Saves.At(constellation, stage: 1)
+        .WithFighter(constellation, level: 1 + constellation / 4, shield: constellation / 3)
+        .WithEscort(constellation, level: 1 + constellation / 5, bulletPower: 1 + constellation / 3);
+
+    /// <summary>Starts the fight that ends a constellation, and waits for the boss to appear.</summary>
+    public static Playtest Against(int constellation, Saves? save = null, int seed = 1, Difficulty difficulty = Difficulty.Normal) =>
+        Start(GroupType.Boss, constellation - 1, constellation, save, seed, difficulty);
+
+    public static Playtest AgainstMidBoss(int variant, Saves? save = null, int seed = 1) =>
+        Start(GroupType.MiddleBoss, variant, MidBossConstellations[variant], save, seed, Difficulty.Normal);
+
+    private static Playtest Start(GroupType type, int variant, int constellation, Saves? save, int seed, Difficulty difficulty)
+    {
+        var game = new Playtest(seed);
+        game.Host.TextOverrides[$"DataTable/stage{constellation}_1.csv"] =
+            $"type,no,amount,interval,posX,rangeX,targetX\n{type.TableName},{variant},1,0.50,0.00,0.00,0.00\n";
+        game.Launch(save ?? FitFor(constellation));
+        (ProjectData.currentStatus, ProjectData.difficultyLevel) = (RunMode.NextStage, difficulty);
+        return game.Enter(SceneNames.Battle).WaitUntil(() => Scenes.FindTagged(Tags.Enemy) is not null);
+    }
+}
