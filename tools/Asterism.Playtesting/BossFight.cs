@@ -18,6 +18,11 @@ public static class BossFight
     public static Playtest AgainstMidBoss(int variant, Saves? save = null, int seed = 1) =>
         Start(GroupType.MiddleBoss, variant, MidBossConstellations[variant], save, seed, Difficulty.Normal);
 
+    public static void DestroyWeakPoints()
+    {
+        foreach (var point in EmptyField.Flying<BossWeakPoint>().ToList()) point.ApplyDamage(point.hp);
+    }
+
     private static Playtest Start(GroupType type, int variant, int constellation, Saves? save, int seed, Difficulty difficulty)
     {
         var game = new Playtest(seed);

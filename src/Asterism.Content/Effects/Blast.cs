@@ -36,7 +36,7 @@ public readonly record struct Blast(float Radius, Colour Hue, float Delay = 0, V
         Life = 0.36f * Pace,
         Size = 2.4f * Radius,
         Growth = 1.5f,
-        Colour = Hue.WithAlpha(0.8f),
+        Colour = Hue.WithAlpha(0.55f),
     };
 
     /// <summary>The white-hot middle, which is the first thing to go.</summary>
@@ -44,28 +44,28 @@ public readonly record struct Blast(float Radius, Colour Hue, float Delay = 0, V
     {
         Delay = Delay,
         Offset = Centre,
-        Life = 0.27f * Pace,
+        Life = 0.2f * Pace,
         Size = 1.5f * Radius,
-        Growth = 1.6f,
+        Growth = 1.15f,
         EndColour = Heat,
         Tinted = false,
     };
 
     public ParticleLayer Fireball => new(Lights.Puff)
     {
-        Count = Many(2, perUnit: 1.5f),
+        Count = Many(3, perUnit: 1.3f),
         Delay = (Delay, Delay + 0.07f * Pace),
         Offset = Centre,
         Life = (0.32f * Pace, 0.52f * Pace),
         Radius = (0, 0.25f * Radius),
-        Speed = (2 * Radius / Pace, 4.5f * Radius / Pace),
+        Speed = (2.6f * Radius / Pace, 5.4f * Radius / Pace),
         Drag = 6 / Pace,
         Size = (0.7f * Radius, 1.05f * Radius),
         Growth = 1.8f,
         Angle = (0, 360),
         Spin = (-70, 70),
-        Colour = Colour.Lerp(Heat, Hue, 0.5f),
-        EndColour = Hue * new Colour(0.9f, 0.35f, 0.45f),
+        Colour = Colour.Lerp(Heat, Hue, 0.62f).WithAlpha(0.9f / Pace),
+        EndColour = Hue * Hue.WithAlpha(0.8f),
         FadeOut = 0.6f,
     };
 
@@ -90,10 +90,10 @@ public readonly record struct Blast(float Radius, Colour Hue, float Delay = 0, V
         Radius = 0.3f * Radius,
         Speed = (5 * Radius / Pace, 13 * Radius / Pace),
         Drag = 5 / Pace,
-        Size = (0.35f * Pace, 0.6f * Pace),
-        Stretch = 5.5f,
+        Size = (0.28f * Pace, 0.48f * Pace),
+        Stretch = 6.5f,
         Growth = 0.55f,
-        Colour = Colour.Lerp(Heat, Colour.White, 0.6f),
+        Colour = Heat,
         EndColour = Hue,
         FadeOut = 0.45f,
     };
@@ -209,8 +209,8 @@ public readonly record struct Blast(float Radius, Colour Hue, float Delay = 0, V
         Offset = Centre,
         Life = 0.3f * Pace,
         Heading = 90,
-        Size = 0.3f * Radius,
-        Stretch = 18,
+        Size = 0.14f * Radius,
+        Stretch = 34,
         Growth = 1.9f,
         EndColour = Hue,
     };

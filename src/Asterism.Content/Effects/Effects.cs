@@ -83,7 +83,7 @@ public static partial class Effects
             _ => throw new ArgumentOutOfRangeException(nameof(number)),
         };
         // The sparks glance back toward the gun.
-        return Reusable("Hit", Sparkle(colour, size: 1.1f, heading: (95, 265)));
+        return Reusable("Hit", Sparkle(colour, size: 1.35f, heading: (95, 265)));
     }
 
     private static Template Glow(int number) => number switch
@@ -99,7 +99,7 @@ public static partial class Effects
 
     private static Template GemTaken()
     {
-        var burst = new Blast(1.2f, Palette.Green) { Heat = Palette.Hull };
-        return Once("GemTaken", burst.Ring, burst.Glitter);
+        var burst = new Blast(1.4f, Palette.Green) { Heat = Palette.Green };
+        return Once("GemTaken", burst.Halo, burst.Ring, burst.Glitter);
     }
 }

@@ -11,9 +11,8 @@ internal sealed class BossAlbum : IAlbum
     {
         using var game = Playtest.AtTitle(gallery.Localised(Saves.New));
         var (bosses, midBosses) = (Variants(BossGroups.Bosses), Variants(BossGroups.MiddleBosses));
-        gallery.Sheet("bosses", columns: 4, bosses[..^1].Select((boss, i) => Pose(game, boss, i, seconds: 4.3f)), Station);
+        gallery.Sheet("bosses", columns: 4, bosses.Select((boss, i) => Pose(game, boss, i, seconds: 4.3f)).Concat(LaterParts(game)), Station);
         gallery.Sheet("bosses-middle", columns: 4, midBosses.Select((boss, i) => Pose(game, boss, i, seconds: 2)), new SKRectI(200, 140, 520, 460));
-        gallery.Sheet("bosses-final", columns: 2, PartsInTurn(Pose(game, bosses[^1], bosses.Length - 1, seconds: 4.3f)), new SKRectI(0, 0, 720, 600));
     }
 
     private static Template[] Variants(Template group) => [.. group.Root.Get<EnemyCreator>().enemyStatus.Select(each => each.enemyObject)];
@@ -26,14 +25,12 @@ internal sealed class BossAlbum : IAlbum
         return game.Wait(seconds);
     }
 
-    private static IEnumerable<Playtest> PartsInTurn(Playtest game)
+    private static IEnumerable<Playtest> LaterParts(Playtest game)
     {
-        var carrier = game.Get<BossFinal>();
-        yield return game;
-        for (int i = 1; i < carrier.parts.Length; i++)
+        foreach (var next in game.Get<BossFinal>().parts[1..])
         {
-            carrier.ZeroHP();
-            yield return game.Wait(seconds: 7.3f);
+            BossFight.DestroyWeakPoints();
+            yield return game.WaitUntil(() => next.Owner.IsActive).Wait(seconds: 1.7f);
         }
     }
 }

@@ -5,17 +5,18 @@ namespace Asterism.Content;
 // Every attack starts so many seconds into the fight. In the last phase rests and random gaps shrink to 0.3 of what is given here.
 internal sealed partial class BossFrame
 {
-    private const float SawRadius = 1.9f;
+    private const float SawRadius = 1.7f;
     private const int SawDamage = 30;
 
     private static readonly Mesh SawBlade = new Model()
-        .Around(10, m => m.Plate(new(Bone, Y: 2.6f, Rise: 0.3f, Top: 0), (-0.6, 1.5), (0.75, 2.7), (0.65, 1.3)))
-        .Polygon(new(Iron, Y: 2.8f, Rise: 0.5f, Top: 0.6f), sides: 10, radius: 1.85f)
-        .Around(3, m => m.Arc(Relief.Trim(Palette.HotPink, y: 3.3f), 0.9f, 1.25f, segments: 2, to: 80))
-        .Polygon(new(Dark, Y: 3.3f, Rise: 0.4f), sides: 6, radius: 0.65f)
-        .Decal(new Decal(Lights.Ring, new(0, 3, 0), new(6), Palette.HotPink.WithAlpha(0.7f)) { Order = DrawOrder.EnemyShots });
+        .Around(10, m => m.Plate(new(Bone, Y: -1, Rise: 0.3f, Top: 0), (-0.6, 1.4), (0.75, 2.5), (0.65, 1.2)))
+        .Polygon(new(Ash, Y: -0.8f, Rise: 0.5f, Top: 0.6f), sides: 10, radius: 1.7f)
+        .Around(3, m => m.Arc(Relief.Trim(Palette.HotPink, y: -0.3f), 0.75f, 1.2f, segments: 2, to: 80))
+        .Polygon(new(Dark, Y: -0.3f, Rise: 0.4f), sides: 6, radius: 0.6f)
+        .Decal(new Decal(Lights.Dot, Vector3.Zero, new(9), Palette.HotPink) { Order = DrawOrder.Under })
+        .Decal(new Decal(Lights.Ring, Vector3.Zero, new(5.6f), Palette.HotPink.WithAlpha(0.4f)) { Order = DrawOrder.EnemyShots });
 
-    private static readonly Mesh ChainLink = new Model().Polygon(new(Ash, Y: -1.2f, Rise: 0.4f, Top: 0.2f), sides: 4, radius: 0.5f, stretch: 1.7f);
+    private static readonly Mesh ChainLink = new Model().Polygon(new(Ash, Y: -1.6f, Rise: 0.4f, Top: 0.2f), sides: 4, radius: 0.5f, stretch: 1.9f);
 
     /// <summary>Fires from all the muzzles at once, in bursts that last about as long as the rests between them.</summary>
     public void Volleys(Template shot, float start, float every, float rest, Transform[] muzzles) => root.With(new BossFireBullet

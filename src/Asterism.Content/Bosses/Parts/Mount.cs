@@ -18,8 +18,8 @@ internal sealed class Mount(BossFrame boss, params (SceneObject Node, int Side)[
         .Around(5, m => m.Blade(Relief.Trim(Colour.Hex(0xC8321E), y: 3.05f), (0, 0), (0.3, 1.2), 0.3f));
 
     private static readonly Mesh Crystal = new Model()
-        .Polygon(new(Palette.Amber, Y: 3.2f, Rise: 0.8f, Top: 0.4f, Glow: 0.5f), sides: 6, radius: 1.5f)
-        .Decal(new Decal(Lights.Dot, new(0, 4, 0), new(6.5f), Palette.Amber.WithAlpha(0.6f)) { Pulse = 0.12f })
+        .Polygon(new(Palette.Amber, Y: 3.2f, Rise: 0.8f, Top: 0.4f, Glow: 0.3f), sides: 6, radius: 1.5f)
+        .Decal(new Decal(Lights.Dot, new(0, 4, 0), new(7), Palette.Orange.WithAlpha(0.42f)) { Pulse = 0.12f })
         .Decal(new Decal(Lights.Core, new(0, 4, 0), new(1.8f), Colour.White) { Pulse = 0.15f });
 
     public IEnumerable<SceneObject> Nodes => places.Select(place => place.Node);
@@ -40,7 +40,7 @@ internal sealed class Mount(BossFrame boss, params (SceneObject Node, int Side)[
             boss.AddWeakPoint(core.With(
                 new SphereCollider { Radius = CoreRadius, Enabled = false },
                 new MeshView(Crystal),
-                new PingpongColor { endColor = new Colour(1.25f, 1.35f, 1.6f), pingpongSpeed = 1.6f, pingpongTime = 0.2f }));
+                new PingpongColor { endColor = new Colour(1.2f, 1.2f, 1.3f), pingpongSpeed = 1.6f, pingpongTime = 0.2f }));
         }
         return cores;
     }

@@ -9,7 +9,8 @@ internal static class Aquarius
     private static readonly Mesh Waves = new Model()
         .Engines(1.6f, -8.2f, 1)
         .Mirrored(m => m.Row(2, (r, row) => r
-            .Horn(Low(row == 0 ? Magenta : Plum), Bone, 1.5f, 0.5f, Trace(6, t => (2.6 + 12 * t, -7.6 + 2.7 * row + 1.1 * MathF.Cos(6 * MathF.PI * t))))))
+            .Horn(Low(Magenta) with { Y = -1.4f + row }, Plum, 3, 0.1f, Trace(14, t => Ripple(t, row)))
+            .Horn(Light(-0.5f + row), Bone, 0.35f, 0.1f, Trace(12, t => Ripple(0.86f * t, row)))))
         .Bar(Low(Dark) with { Y = -1.4f }, (-10, 2), (10, 2), 1.6f);
 
     private static readonly Mesh Urn = new Model()
@@ -41,4 +42,6 @@ internal static class Aquarius
         boss.Potshots(Shootable(12, hp: 400), start: 6, within: 2.6f, urn.Fan(0, 9.4f, count: 4, apart: 22));
         return boss.Swaying(reach: 4, pace: 0.6f);
     }
+
+    private static Point Ripple(float share, float row) => (2 + 13 * share, -7.2 + 3 * row + 0.9 * MathF.Cos(2 * MathF.Tau * share));
 }

@@ -26,19 +26,18 @@ internal static class Cancer
         .Polygon(Dome(Red), sides: 6, radius: 3, x: 3.6f, z: 3.6f);
 
     private static readonly Mesh Finger = new Model()
-        .Row(3, (m, t) => m.Blade(Low(Bone), (1.2, 2.2 + 2.2 * t), (-0.3, 2.6 + 2.4 * t), 0.8f))
-        .Horn(Ridge(Orange) with { Y = 0.2f }, Red, 2.2f, 0.05f, Bend((-0.4, -0.4), (3, 3), (-0.4, 6.8), segments: 5));
+        .Horn(Ridge(Orange) with { Y = 0.2f }, Red, 2.6f, 0.05f, Bend((-0.6, -0.6), (4.6, 3.4), (-0.7, 8), segments: 6));
 
     public static Template Build()
     {
         var boss = new BossFrame(nameof(Cancer), Carapace, Entrances.Scuttle);
         for (int i = 0; i < 3; i++) boss.Body.Pair(6.6f - 0.5f * i, -1.4f - 1.7f * i, Leg, yaw: 4 + 20 * i).Swinging(9, cycles: 9, phase: i / 3f);
         var claws = boss.Body.Pair(5.2f, 0.6f, Arm).Swinging(7, cycles: 3).Part(3.6f, 3.6f);
-        claws.Pair(1.7f, 0.6f, Finger).Swinging(9, cycles: 6);
+        claws.Pair(1.7f, 0.6f, Finger).Swinging(8, cycles: 6);
         claws.Core(0, -0.4f);
         boss.Body.Core(0, -2);
 
-        boss.Saws(claws.Part(0, 4.4f), start: 1.5f, within: 6);
+        boss.Saws(claws.Part(0, 4.6f), start: 1.5f, within: 6);
         boss.Potshots(Shootable(10), start: 0.8f, within: 2, boss.Body.Fan(0, 4.5f, count: 7, apart: 13));
         boss.Volleys(Plain(15), start: 6, every: 1.7f, rest: 3.4f, boss.Body.Pair(1.2f, 4.8f).Fan(0, 0, count: 2, apart: 24, yaw: 23));
         return boss.Swaying(reach: 5.5f, pace: 0.7f);

@@ -25,10 +25,12 @@ internal static class Ophiuchus
 
     private static readonly Mesh Head = new Model()
         .Mirrored(m => m
-            .LitBlade(Deck(Red), (0.6, -2.2), (2, 3.6), 2.8f, 1.3f)
-            .Blade(Low(Bone), (0.9, 4), (0.8, 7.4), 0.7f))
-        .Hull(Dome(Orange), (0, 6), (1.2, 5.4), (2.1, 2.4), (1.5, -1.4), (0, -2))
-        .Eyes(1, 3.9f, 0.7f);
+            .Row(3, (r, t) => r.LitBlade(Deck(Red) with { Y = 0.3f * t }, (0.4, 1.6), (4.2 - 2.6 * t, -0.6 - 3.4 * t), 2))
+            .Blade(Low(Bone), (1.2, 4), (0.9, 7.6), 0.8f, 0.2f)
+            .Bar(Light(-1), (0, 6.6), (0.45, 8.8), 0.25f, 0.05f))
+        .Hull(Dome(Iron), (0, 6.4), (1.1, 5.8), (2.4, 2), (1.4, -1), (0, -1.8))
+        .Blade(Crest(Orange), (0, -1.4), (0, 5.4), 1.3f)
+        .Eyes(1.3f, 3.4f, 0.8f);
 
     private static readonly Mesh Rattle = new Model().Row(3, (m, t) => m.LitBlade(Ridge(Red), (0, 1), (-1.6 + 3.2 * t, -3.4), 1.2f));
 

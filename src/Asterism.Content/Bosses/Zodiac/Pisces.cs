@@ -6,7 +6,7 @@ namespace Asterism.Content;
 /// <summary>The fishes: two of them circle the knot that ties them, shedding spirals of shots.</summary>
 internal static class Pisces
 {
-    private const float Orbit = 7;
+    private const float Orbit = 7.4f;
 
     private static readonly Mesh Knot = new Model()
         .Around(6, m => m.Blade(Deck(Ash), (0, 0), (0, 3.7), 1.7f))
@@ -21,7 +21,7 @@ internal static class Pisces
     {
         var boss = new BossFrame(nameof(Pisces), Knot, Entrances.Whirlpool);
         boss.Body.Core();
-        var pool = boss.Body.Part(0, 0.6f, Cords).Spinning(turns: -1);
+        var pool = boss.Body.Part(0, 0, Cords).Spinning(turns: -1);
         List<Transform> flanks = [], mouths = [];
         for (int i = 0; i < Fishes.Length; i++)
         {
@@ -50,8 +50,12 @@ internal static class Pisces
             .Row(4, (m, t) => m.LitBlade(Low(bright), On(62 + 42 * t, 1), On(92 + 36 * t, 5.4f - 1.6f * t), 1.9f))
             .Blade(Low(bright), On(58, -1.5f), On(105, -3.9f), 1.5f)
             .Horn(Ridge(deep) with { Y = 0.2f, Rise = 1.8f }, bright, 5.2f, 1.1f, Trace(9, t => On(52 + 102 * t)))
-            .Plate(Dome(Ash), On(12), On(26, 1.7f), On(44, 2.7f), On(57, 2.5f), On(60), On(57, -2.6f), On(36, -2.1f))
-            .Placed(On(38).X, On(38).Z, m => m.Eyes(1.15f, 0, 0.8f), yaw: -52);
+            .Placed(On(44).X, On(44).Z, yaw: -54, build: head => head
+                .Mirrored(m => m.LitBlade(Deck(Bone), (1.6, 0.4), (4, -3.2), 1.4f))
+                .Blade(Deck(Bone), (0, 2), (0, 8), 0.9f)
+                .Hull(Dome(Iron), (0, 4.6), (1.5, 2.8), (2.7, -0.6), (2.2, -1.9), (0, -1.2))
+                .Blade(Crest(bright), (0, -1.8), (0, 3.8), 1.2f)
+                .Eyes(1.35f, 1.2f, 0.8f));
         var tail = new Model().Mirrored(m => m
             .LitBlade(Deck(bright), (0, 0.6), (2.9, -4.4), 2, -0.4f)
             .Blade(Low(deep), (0, 0.6), (0.8, -3.4), 1.6f));

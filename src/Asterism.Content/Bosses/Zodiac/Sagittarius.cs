@@ -8,12 +8,14 @@ internal static class Sagittarius
 {
     private static readonly Mesh Stock = new Model()
         .Engines(2.4f, -8, 1.1f)
-        .Pair(Low(Dark), (1, -7), (4.2, -6), (3.4, -1), (1, 1));
+        .Mirrored(m => m.LitBlade(Low(Wine) with { Y = -2 }, (2, -3), (7.6, -8.6), 2.8f))
+        .Hull(Deck(Iron) with { Y = -1.6f }, (0, 2), (2.6, 0), (4.2, -5), (3.2, -6.8), (0, -7));
 
     private static readonly Mesh Bow = new Model()
         .Mirrored(m => m
             .Bar(Light(-0.4f), (13.4, -2.6), (0, -6.6), 0.22f)
-            .Row(4, (r, t) => r.LitBlade(Low(Red), (2.6 + 7.6 * t, 3.8 - 3.4 * t * t), (4.6 + 9.6 * t, 9.4 - 4.6 * t * t - t), 1.9f))
+            .Row(4, (r, t) => r.LitBlade(Low(Red) with { Y = -1.6f + 0.5f * t }, (2.6 + 7 * t, 4.4 - 2.6 * t), (9.6 + 5.8 * t, 8.4 - 8.4 * t * t - t), 2.5f))
+            .Blade(Low(Wine), (3, 4), (6.4, -2), 2.4f)
             .Horn(Ridge(Iron) with { Y = 0 }, Ash, 3, 1, Bend((0, 4), (9, 4.6), (13, -2.6), segments: 8))
             .LitBlade(Ridge(Orange), (12, -0.6), (15, -6.6), 1.9f, -0.7f)
             .Polygon(Dome(Wine), sides: 6, radius: 2.7f, x: 8.2f, z: 2.4f))
@@ -22,8 +24,8 @@ internal static class Sagittarius
     private static readonly Mesh Arrow = new Model()
         .Mirrored(m => m.Row(3, (r, t) => r.Blade(Ridge(Orange) with { Rise = 0.6f }, (0, -3.6 - 2.6 * t), (2.9, -6.6 - 2.6 * t), 1.3f)))
         .Horn(Ridge(Bone) with { Y = 1.2f }, Ash, 1.1f, 1.1f, Trace(6, t => (0, -7.6 + 15 * t)))
-        .Hull(Ridge(Red) with { Y = 1.2f }, (0, 11.8), (2.4, 6.2), (0, 7.4))
-        .Blade(Light(2.6f), (0, 7.8), (0, 10.8), 0.4f);
+        .Pair(Ridge(Orange) with { Y = 1.2f }, (0, 12.4), (3.1, 6), (0, 7.8))
+        .LitBlade(Ridge(Bone) with { Y = 1.6f }, (0, 6.4), (0, 13), 1.3f);
 
     public static Template Build()
     {

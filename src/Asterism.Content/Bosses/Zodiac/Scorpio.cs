@@ -23,8 +23,8 @@ internal static class Scorpio
 
     private static readonly Mesh Pincer = new Model()
         .Horn(Low(Iron), Dark, 1.4f, 1.4f, (0, 0), (1.6, -0.2), (3.2, 0.4), (4, 1.8))
-        .LitBlade(Ridge(Magenta), (5.4, 1.6), (4.6, 9.4), 1.8f, 1.1f)
-        .Blade(Ridge(Ash), (3, 2.6), (2.6, 7.8), 1.2f, -0.6f)
+        .Horn(Ridge(Magenta), Magenta, 2.6f, 0.05f, Bend((5, 1.6), (10.4, 5.6), (5.2, 10.4), segments: 5))
+        .Horn(Ridge(Ash), Ash, 1.6f, 0.05f, Bend((3.4, 2.6), (0.6, 5.6), (3, 9), segments: 4))
         .Polygon(Dome(Plum), sides: 5, radius: 2.5f, x: 4.2f, z: 2.4f);
 
     private static readonly Mesh Joint = new Model()
@@ -50,7 +50,7 @@ internal static class Scorpio
 
         boss.Volleys(Aimed(24), start: 1, every: 0.4f, rest: 1.3f, sting.Core(0, 1.4f).Muzzle(1, 5));
         boss.Volleys(Plain(14), start: 3, every: 1.6f, rest: 3, boss.Body.Fan(0, 7.5f, count: 6, apart: 20));
-        boss.Saws(pincers.Part(3.9f, 6.6f), start: 6, within: 8);
+        boss.Saws(pincers.Part(4.8f, 6.5f), start: 6, within: 8);
         return boss.Swaying(reach: 4, pace: 0.7f);
     }
 }

@@ -1,0 +1,39 @@
+namespace Asterism.Workshop;
+
+/// <summary>Each boss in the middle of a fight with the autopilot, and the course of one fight from entrance to death.</summary>
+internal sealed class BossFightAlbum : IAlbum
+{
+    public void Shoot(Gallery gallery)
+    {
+        foreach (var (index, chapter) in Campaign.Chapters.Index())
+        {
+            using var game = BossFight.Against(index + 1, gallery.Localised(BossFight.FitFor(index + 1)));
+            MidFight(game, $"boss-{chapter.Name}", seconds: 11.5f);
+        }
+        for (int variant = 0; variant < BossTuning.MidBosses.Count; variant++)
+        {
+            using var game = BossFight.AgainstMidBoss(variant, gallery.Localised(BossFight.FitFor(1)));
+            MidFight(game, $"boss-middle-{variant}", seconds: 6);
+        }
+        using var fight = BossFight.Against(constellation: 4, gallery.Localised(BossFight.FitFor(4)));
+        gallery.Sheet("boss-course", columns: 6, Course(fight));
+
+        void MidFight(Playtest game, string name, float seconds)
+        {
+            new Autopilot(game) { UsesBomb = false, UsesUnitedWeapon = false }.Fly(seconds);
+            gallery.Shot(name);
+        }
+    }
+
+    private static IEnumerable<Autopilot> Course(Playtest game)
+    {
+        var pilot = new Autopilot(game) { UsesBomb = false };
+        var boss = game.Get<Boss>();
+        foreach (float seconds in (float[])[1.2f, 2.2f, 1.2f]) yield return pilot.Fly(seconds);
+        yield return pilot.FlyUntil(() => boss.Owner.Child("effectPhaseMode").IsOn).Fly(0.4f);
+        yield return pilot.FlyUntil(() => boss.weakPoint.Any(point => !point.Exists)).Fly(0.2f);
+        yield return pilot.Fly(2);
+        pilot.FlyUntil(() => !boss.Exists);
+        foreach (float seconds in (float[])[0.08f, 0.3f, 0.3f, 0.3f, 0.4f, 0.6f]) yield return pilot.Fly(seconds);
+    }
+}
