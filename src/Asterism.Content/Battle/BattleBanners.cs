@@ -39,13 +39,13 @@ public static class BattleBanners
         return battle.popupAppearBoss = Ui.Group("popupAppearBoss").At(0, BannerY).Holding(
                 new SceneObject("Band").Holding(
                     Ui.Image("Shade", Surfaces.Solid, Ui.Cover, 2 * HalfHeight + 30, Colour.Hex(0x22030A, alpha: 0.66f)),
-                    Ui.Glow(Lights.Dot, 1400, 420, alarm.WithAlpha(0.5f)).Blinking(0.15f, 0.3f),
+                    Ui.Glow(Lights.Dot, 1400, 420, alarm.Shaded(0.45f)).Blinking(0.2f, 0.3f),
                     Tape("Upper", HalfHeight),
                     Tape("Lower", -HalfHeight)),
                 Ui.Group("Words").Holding(
                     Ui.Icon(Icons.Warning, 110, Palette.Amber).At(-420, 0).Blinking(0.3f, 0.3f),
                     Ui.Icon(Icons.Warning, 110, Palette.Amber).At(420, 0).Blinking(0.3f, 0.3f),
-                    Ui.Text("WARNING", 116, room: 680).Tune<Label>(text => text.Gradient = new Colour(1, 0.45f, 0.45f)).At(0, 24),
+                    Ui.Text("WARNING", 116, room: 680).Tune<Label>(text => text.Gradient = new Colour(1, 0.7f, 0.7f)).At(0, 24),
                     Ui.Text("A BOSS IS APPROACHING", 32, room: 680, colour: Palette.Amber).At(0, -68)))
             .SwitchedOff()
             .With(new SelfSetActiveOff { offTime = WarningSeconds }, Playing(WarningSeconds,

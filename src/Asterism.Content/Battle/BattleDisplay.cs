@@ -4,7 +4,7 @@ namespace Asterism.Content;
 public static class BattleDisplay
 {
     private const float TopRow = 892, RowHeight = 64;
-    private const float GaugeHeight = 100 * GameManager.GaugeUnitsPerPercent, StarSize = 40;
+    private const float GaugeHeight = 100 * GameManager.GaugeUnitsPerPercent, StarSize = 44;
 
     private static readonly Vector3 GaugeTop = new(Ui.Right - 8, 704, 0);
 
@@ -27,27 +27,30 @@ public static class BattleDisplay
         return display;
     }
 
+    /// <summary>Appears over a full gauge, and outstays the display to fly to the clear screen.</summary>
+    public static SceneObject PerfectGift(GameManager battle)
+    {
+        var place = GaugeTop + new Vector3(-16, 48, 0);
+        return battle.statusGift = Ui.Icon(Icons.Gift, 64).Named("Gift").At(place).Scaled(0).Holding(MarkEffect(64)).With(new PositionTween
+        {
+            From = place,
+            To = ClearPopup.PerfectRewardPlace,
+            Duration = 0.7f,
+            Ease = Ease.InOut,
+            Enabled = false,
+            Finished = [battle.Call(nameof(GameManager.DisplayGetRewardGift))],
+        }).AtDepth(Ui.PopupDepth + 1);
+    }
+
     private static SceneObject DifficultyMark(DifficultyRules rules) => Ui.Group(rules.Mark).FadesIn().SwitchedOff().Holding(
-        DifficultyLook.Pips(rules.Level, height: 32),
+        DifficultyLook.Chevrons(rules.Level),
         Ui.Text(DifficultyLook.Name(rules.Level), 26, room: 200, Pivot.Left, DifficultyLook.Colour(rules.Level)).Shadowed().At(36, 0));
 
     private static SceneObject DestroyGauge(GameManager battle)
     {
         var stars = Enumerable.Range(0, StageResult.MostStars);
-        battle.statusCurrentStarBg = [.. stars.Select(_ => Ui.Icon(Icons.Star, StarSize, Palette.Dim))];
-        battle.statusCurrentStar = [.. stars.Select(_ => Ui.Icon(Icons.Star, StarSize, Palette.Gold).Holding(MarkEffect(StarSize)))];
-
-        var giftPlace = new Vector3(-16, 44, 0);
-        battle.statusGift = Ui.Icon(Icons.Gift, 56).Named("Gift").At(giftPlace).AtDepth(Ui.PopupDepth + 10).Holding(MarkEffect(56))
-            .With(new PositionTween
-            {
-                From = giftPlace,
-                To = ClearPopup.PerfectRewardPlace - GaugeTop,
-                Duration = 0.7f,
-                Ease = Ease.InOut,
-                Enabled = false,
-                Finished = [battle.Call(nameof(GameManager.DisplayGetRewardGift))],
-            });
+        battle.statusCurrentStarBg = [.. stars.Select(_ => Ui.Icon(Icons.StarSocket, StarSize))];
+        battle.statusCurrentStar = [.. stars.Select(_ => Ui.Icon(Icons.Star, StarSize).Holding(MarkEffect(StarSize)))];
 
         var gauge = Ui.Bar("DestroyGauge", 20, GaugeHeight, Palette.Gold, FillDirection.Upward).At(GaugeTop)
             .Tune<ProgressBar>(bar => (bar.Pivot, bar.Gradient) = (Pivot.Top, new Colour(1, 0.58f, 0.7f)))
@@ -55,8 +58,6 @@ public static class BattleDisplay
             [
                 .. battle.statusCurrentStarBg,
                 .. battle.statusCurrentStar,
-                Ui.Icon(Icons.Gift, 46, new Colour(0.35f, 0.45f, 0.7f, 0.55f)).At(giftPlace),
-                battle.statusGift,
                 Ui.Value("Ratio", "0.0", 28, room: 110, Pivot.Right, Palette.Gold).Shadowed().At(12, -GaugeHeight - 30).As(out var ratio),
             ]);
         (battle.uiSliderDestroyEnemy, battle.uiLabelDestroyEnemy) = (gauge.Get<ProgressBar>(), ratio.Get<Label>());

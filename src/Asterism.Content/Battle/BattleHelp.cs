@@ -22,7 +22,7 @@ public static class BattleHelp
     {
         const float TextX = -130, Room = RowEdge + 16 - TextX;
         return new SceneObject("Lesson").Holding(
-            lesson.Picture().At(-286, 0),
+            lesson.Picture().At(-286, -4).Scaled(0.92f),
             Ui.Text(lesson.Title, 38, Room, Pivot.Left, Palette.Cyan).At(TextX, 80),
             Ui.Paragraph(lesson.Text, 30, Room, Pivot.TopLeft).At(TextX, 36));
     }

@@ -29,6 +29,7 @@ public static class BattleScene
             backgroundPanel = nebula,
             objectBonusGame = BonusStage.Scenery(out var warpPanel).SwitchedOff(),
             backgroundWarpPanel = warpPanel,
+            displayFade = new AlphaTween { From = 1, To = 0, Duration = 0.3f, Enabled = false },
             destroyRatioEasy = [45, 65, 85],
             destroyRatioNormal = [50, 70, 90],
             destroyRatioHard = [55, 75, 92],
@@ -37,11 +38,10 @@ public static class BattleScene
         };
 
         var ui = Ui.Root().Holding(
-            squad.Pad,
+            Ui.Group("Display").With(battle.displayFade).Holding(squad.Pad, BattleDisplay.Build(battle, squad.GemCounter), squad.Display),
+            BattleDisplay.PerfectGift(battle),
             BattleBanners.Intro(battle),
             BattleBanners.BossWarning(battle),
-            BattleDisplay.Build(battle, squad.GemCounter),
-            squad.Display,
             Ui.Shade("popupCollider", opacity: 0).As(out battle.popupCollider),
             BattleBanners.Countdown(battle),
             PausePopup.Build(battle),

@@ -18,18 +18,20 @@ public static class Fireworks
             Speed = (0.88f * reach * Drag, reach * Drag),
             Drag = Drag,
             Pull = new Vector3(0, 0, -3),
-            Size = 0.8f,
-            Stretch = 6,
+            Size = 0.7f,
+            Stretch = 5,
+            Radius = 0.08f * reach,
+            FadeIn = 0.1f,
             Growth = 0.45f,
-            Colour = Colour.Lerp(colour, Colour.White, 0.5f),
+            Colour = colour,
             EndColour = hue,
             FadeOut = 0.5f,
         };
 
         return Effects.Once("Firework",
             new ParticleLayer(Lights.Flare) { Life = 0.25f, Size = radius * 1.4f, Growth = 0.4f },
-            Shell(36, radius, hue),
-            Shell(16, radius * 0.55f, Colour.White),
+            Shell(52, radius, hue),
+            Shell(18, radius * 0.55f, Palette.Hull),
             new ParticleLayer(Lights.Flare)
             {
                 Count = 20,

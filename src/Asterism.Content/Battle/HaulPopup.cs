@@ -8,7 +8,7 @@ public static class HaulPopup
     private const float HaulY = -70, HaulSpacing = 270, Foot = -150, ScoreY = 500;
 
     public static SceneObject Build(GameManager battle) =>
-        battle.popupGameClearInfinityAndBonus = Sheet("popupGameClearInfinityAndBonus", shade: 0.35f).At(0, -170).Holding(
+        battle.popupGameClearInfinityAndBonus = Sheet("popupGameClearInfinityAndBonus", shade: 0).At(0, -170).Holding(
         [
             BonusHead(),
             InfinityHead(battle),
@@ -20,7 +20,7 @@ public static class HaulPopup
         ]);
 
     private static SceneObject BonusHead() => new SceneObject("BonusMode").SwitchedOff().Holding(
-        Festive.Sunburst(1100, Palette.Amber.WithAlpha(0.45f)).At(0, 330),
+        Festive.Sunburst(900, Palette.Amber.Shaded(0.6f)).At(0, 330),
         FrameUpTo(250),
         Ui.Icon(Icons.Gift, 240).At(0, 350).Lands(from: 2.4f, seconds: 0.4f),
         Sparkle("Sparkle", size: 200, Palette.Gold).At(0, 350),

@@ -25,9 +25,9 @@ public static class Lessons
 
     public static Lesson Stars => new("STARS", "Destroy more of the enemies to win up to three stars. Destroy them all for a gift of coins.", () => Scene(
         Ui.Icon(Icons.Gift, 96).At(0, 46).Pulsing(),
-        Ui.Icon(Icons.Star, 64, Palette.Gold).At(-68, -48),
-        Ui.Icon(Icons.Star, 64, Palette.Gold).At(0, -48),
-        Ui.Icon(Icons.Star, 64, Palette.Gold).At(68, -48)));
+        Ui.Icon(Icons.Star, 64).At(-68, -48),
+        Ui.Icon(Icons.Star, 64).At(0, -48),
+        Ui.Icon(Icons.Star, 64).At(68, -48)));
 
     private static SceneObject Scene(params SceneObject[] parts) => new SceneObject("Picture").Holding(parts);
 

@@ -11,7 +11,7 @@ public static class LossPopups
     public static SceneObject Gloom(GameManager battle)
     {
         static SceneObject Edge(float angle) => new SceneObject("Edge").Turned(z: angle)
-            .Holding(Ui.Image("Red", Surfaces.Fade, Ui.Cover, 700, Colour.Hex(0xA0102C, alpha: 0.6f)).At(0, Ui.Height / 2 - 350));
+            .Holding(Ui.Image("Red", Surfaces.Fade, Ui.Cover, 520, Colour.Hex(0x900C28, alpha: 0.45f)).At(0, Ui.Height / 2 - 260));
 
         return battle.effectGameOver = Ui.Group("effectGameOver", depth: Ui.BlockerDepth).With(new AlphaTween { Duration = 0.8f })
             .Holding(Edge(0), Edge(180)).SwitchedOff();
@@ -19,8 +19,8 @@ public static class LossPopups
 
     public static SceneObject Continue(GameManager battle) => battle.popupContinueByAd = Sheet("popupContinueByAd", shade: 0.6f).Holding(
         Frame(height: 980, "CONTINUE?").At(0, 40),
-        Festive.Sunburst(520, Palette.Cyan.WithAlpha(0.4f)).At(0, 210),
-        Ui.Glow(Lights.Ring, 380, 380, Palette.Cyan).At(0, 210).Pulsing(1.05f, 0.9f),
+        Festive.Sunburst(480, Palette.Blue).At(0, 210),
+        Ui.Glow(Lights.Ring, 360, 360, Palette.Cyan.WithAlpha(0.7f)).At(0, 210).Pulsing(1.05f, 0.9f),
         new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).At(0, 216).Scaled(32),
         Ui.Paragraph("Watch a short video to rejoin the battle with one life and all your escorts.", 34, room: ButtonWidth).At(0, -50),
         Ui.Button("ButtonRewardAd", Icons.Video, "CONTINUE", ButtonWidth, 132, ButtonStyle.Amber, battle.Call(nameof(GameManager.ContinuePlayVideoRewardAd)))
@@ -28,7 +28,7 @@ public static class LossPopups
         Ui.Button("ButtonDecline", "GIVE UP", ButtonWidth, 96, ButtonStyle.Quiet, battle.Call(nameof(GameManager.PopupCloseContinueByAd)))
             .At(0, -350));
 
-    public static SceneObject GameOver(GameManager battle) => battle.popupGameOver = Sheet("popupGameOver", shade: 0.45f).Holding(
+    public static SceneObject GameOver(GameManager battle) => battle.popupGameOver = Sheet("popupGameOver", shade: 0.35f).Holding(
         Frame(height: 520).At(0, -10),
         Headline("GAME OVER", Palette.Red).At(0, 400),
         Ui.Text("COLLECTED", 34, room: 600, colour: Palette.Caption).At(0, 184),
@@ -42,17 +42,18 @@ public static class LossPopups
 
     public static SceneObject SelectDifficulty(GameManager battle)
     {
-        SceneObject Choice(Difficulty level, string start, string description, float y) =>
-            Ui.BlankButton(DifficultyRules.Of(level)!.StartButton, ButtonWidth, 156, ButtonStyle.Blue, battle.Call(start)).At(0, y).Holding(
-                DifficultyLook.Pips(level, height: 72).At(-296, 0),
-                Ui.Text(DifficultyLook.Name(level), 48, room: 480, Pivot.Left).At(-214, 24),
-                Ui.Text(description, 28, room: 490, Pivot.Left, Palette.Hull.WithAlpha(0.8f)).At(-214, -32),
-                Ui.Icon(Icons.Play, 52).At(324, 0));
+        var buttons = DifficultyChoice.Buttons(
+            battle.Call(nameof(GameManager.GameStartEasy)),
+            battle.Call(nameof(GameManager.GameStartNormal)),
+            battle.Call(nameof(GameManager.GameStartExpert)));
+        foreach (var (button, rules) in buttons.Zip(DifficultyRules.All))
+        {
+            button.Add(Ui.Icon(Icons.Play, 60, Ui.InkOn(DifficultyChoice.StyleOf(rules.Level))).At(DifficultyChoice.MarkX, 0));
+        }
 
-        return battle.popupSelectDifficulty = Sheet("popupSelectDifficulty", shade: 0.75f).Holding(
-            Frame(height: 740, "DIFFICULTY", battle.Call(nameof(GameManager.PopupCloseSelectDifficulty))),
-            Choice(Difficulty.Easy, nameof(GameManager.GameStartEasy), "Weaker enemies, smaller bonus", 122),
-            Choice(Difficulty.Normal, nameof(GameManager.GameStartNormal), "The standard challenge", -58),
-            Choice(Difficulty.Expert, nameof(GameManager.GameStartExpert), "Tougher enemies, larger bonus", -238));
+        var close = battle.Call(nameof(GameManager.PopupCloseSelectDifficulty));
+        return battle.popupSelectDifficulty = Sheet("popupSelectDifficulty", shade: 0.7f).At(0, 40)
+            .Holding(Ui.PopupFrame("Frame", DifficultyChoice.Width + 80, 780, "DIFFICULTY", close).AtDepth(0).At(0, Ui.TitleHeight / 2))
+            .Holding(buttons);
     }
 }

@@ -5,6 +5,9 @@ public static class ResultParts
 {
     public const float PanelWidth = 880, RowEdge = PanelWidth / 2 - 56;
 
+    /// <summary>The height of a plate that is all rim.</summary>
+    public const float SlimPlate = 2 * Surfaces.Border;
+
     /// <summary>A closed popup that fills the screen, with a shade of its own over the field.</summary>
     public static SceneObject Sheet(string name, float shade) =>
         Ui.Group(name, depth: Ui.PopupDepth).PopsIn().SwitchedOff().Holding(Ui.Shade("Shade", shade).AtDepth(0));
@@ -15,8 +18,10 @@ public static class ResultParts
 
     /// <summary>A large title in a pool of its own light.</summary>
     public static SceneObject Headline(string english, Colour colour) => Ui.Group("Headline").Lands(from: 1.7f, seconds: 0.45f).Holding(
-        Ui.Glow(Lights.Dot, 1300, 360, colour.WithAlpha(0.4f)),
-        Ui.Text(english, 116, room: 980).Shadowed().Tune<Label>(text => text.Gradient = colour),
+        Ui.Image("Band", Surfaces.Rule, 1700, 156, Palette.DeepNavy.WithAlpha(0.75f)),
+        Ui.Glow(Lights.Dot, 1300, 300, colour.WithAlpha(0.25f)),
+        Ui.Glow(Surfaces.Rule, 980, 3, colour.WithAlpha(0.7f)).At(0, 78),
+        Ui.Text(english, 108, room: 940).Shadowed().Tune<Label>(text => text.Gradient = colour),
         Ui.Glow(Surfaces.Rule, 980, 4, colour).At(0, -78),
         Ui.Glow(Lights.Flare, 360, 90, Colour.White).At(0, -78).Pulsing(1.3f, 1.1f));
 
@@ -35,12 +40,12 @@ public static class ResultParts
 
     /// <summary>A ribbon that is stamped under a score. Its origin is the middle of that score.</summary>
     public static SceneObject NewRecord() => Ui.Group("effectNewRecord", depth: Ui.PopupDepth + 5).SwitchedOff().Holding(
-        Ui.Group("Ribbon").At(0, -106).Lands(from: 2.6f).Holding(
-            Ui.Glow(Lights.Dot, 760, 190, Palette.Magenta.WithAlpha(0.6f)).Blinking(0.25f),
-            Ui.Framed("Plate", Surfaces.Plate, 420, 68, Palette.Magenta).Tune<Sprite>(plate => plate.Gradient = new Colour(0.7f, 0.5f, 0.8f)),
-            Ui.Framed("Edge", Surfaces.Outline, 420, 68, Palette.Gold),
-            Ui.Text("NEW RECORD", 40, room: 370)),
-        Sparkle("Sparkle", size: 150, Palette.Gold).At(0, -106));
+        Ui.Group("Ribbon").At(0, -110).Lands(from: 2.6f).Holding(
+            Ui.Glow(Lights.Dot, 760, 190, Palette.Magenta.Shaded(0.6f)).Blinking(0.25f),
+            Ui.Framed("Plate", Surfaces.Plate, 400, SlimPlate, Palette.Magenta).Tune<Sprite>(plate => plate.Gradient = new Colour(0.7f, 0.5f, 0.8f)),
+            Ui.Framed("Edge", Surfaces.Outline, 400, SlimPlate, Palette.Gold),
+            Ui.Text("NEW RECORD", 36, room: 350)),
+        Sparkle("Sparkle", size: 150, Palette.Gold).At(0, -110));
 
     public static SceneObject Home(string name, float width, ButtonStyle style, Call clicked) =>
         Ui.Button(name, Icons.Home, "HOME", width, 124, style, clicked);

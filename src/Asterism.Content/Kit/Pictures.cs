@@ -80,6 +80,10 @@ public static class Icons
     public static Picture ExtraLife => OfToken(Tokens.ExtraLife);
     public static Picture PowerUp => OfToken(Tokens.PowerUpHalf);
     public static Picture Star => Named("star");
+
+    /// <summary>The place of a star that has not been won.</summary>
+    public static Picture StarSocket => Named("starSocket");
+
     public static Picture Gift => Named("gift");
     public static Picture Ship => Named("ship");
     public static Picture Pause => Named("pause");

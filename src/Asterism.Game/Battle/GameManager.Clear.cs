@@ -67,6 +67,7 @@ public sealed partial class GameManager
     private void EndPlay()
     {
         playOver = true;
+        displayFade.PlayForward();
         Cancel(nameof(TickProgress));
         Cancel(nameof(CheckEnemy));
     }

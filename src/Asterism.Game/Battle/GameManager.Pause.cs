@@ -61,6 +61,7 @@ public sealed partial class GameManager
     private void Pause()
     {
         Time.Scale = 0;
+        transitionManager.SkipOpening();
         playerControl.PauseGame();
         Tip(tipA ? 0 : 1)?.SwitchOn();
         tipA = !tipA;

@@ -32,6 +32,9 @@ public sealed partial class GameManager : Component, IAdReceiver
     public Label lbStageName, scoreLabel, lbIntroTitle;
     public SceneObject countGem, diffDispGroup, popupIntro, popupAppearBoss, popupCollider;
 
+    /// <summary>Clears the display out of a result's way.</summary>
+    public Tween displayFade;
+
     /// <summary>Seconds that the intro banner stays, and that pass before the first enemy.</summary>
     public float introTime = 3;
 

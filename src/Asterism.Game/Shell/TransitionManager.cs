@@ -20,6 +20,14 @@ public sealed class TransitionManager : Component
         After(delay, nameof(CloseNow));
     }
 
+    /// <summary>For a battle that is paused as it starts: the curtain moves in game time, and would stay over the popup.</summary>
+    public void SkipOpening()
+    {
+        CancelAll();
+        Anim[aniNameStartGame].Time = Anim[aniNameStartGame].Length;
+        Anim.Play(aniNameStartGame);
+    }
+
     private void OpenNow() => PlayForward(aniNameEtc);
 
     private void StartGameNow() => PlayForward(aniNameStartGame);

@@ -4,7 +4,7 @@ namespace Asterism.LocalServices;
 internal static class AdvertArt
 {
     /// <summary>Interface units to one unit of a ship's model.</summary>
-    private const float ShipScale = 44;
+    private const float ShipScale = 36;
 
     public static SceneObject Nebula(string name, float width) => Ui.Image(name, Campaign.Chapters[^1].Nebula, width, 2 * width);
 
@@ -31,9 +31,9 @@ internal static class AdvertArt
 
         return new SceneObject("Squad").Holding(
             Ui.Glow(Lights.Dot, 900, 700, Palette.Blue.WithAlpha(0.35f)),
-            Ship(StarterShips.Fighter, 0, 60),
-            Ship(StarterShips.Escort, -240, -100),
-            Ship(StarterShips.Escort, 240, -100));
+            Ship(StarterShips.Fighter, 0, 30),
+            Ship(StarterShips.Escort, -150, -150),
+            Ship(StarterShips.Escort, 150, -150));
     }
 
     public static SceneObject Brand(float width) => Ui.Group("Brand").Holding(

@@ -12,7 +12,7 @@ internal static class AdvertCard
             AdvertArt.Nebula("Sky", Width),
             AdvertArt.Streaks(Width, Height),
             AdvertArt.Brand(Width - 100).At(0, 380),
-            AdvertArt.Squad().At(0, -150).Pulsing(1.04f, 1.4f));
+            new SceneObject("Hero").At(0, -130).Scaled(1.35f).Holding(AdvertArt.Squad().Pulsing(1.04f, 1.4f)));
 
         return Ui.Root("Advert", Ui.OverlayDepth).With(screen).Holding(
             Ui.Shade("Backdrop", 0.92f).AtDepth(0).Tune<TouchArea>(area => area.Clicked = [screen.Call(nameof(AdvertScreen.Close))]),

@@ -96,6 +96,15 @@ public class BattleFlowTests
         game.WaitForScene(SceneNames.Lobby, atMost: 1);
     }
 
+    [Fact]
+    public void APauseBeforeTheCurtainHasOpenedIsNotHiddenBehindIt()
+    {
+        using var game = Playtest.InBattle(Save);
+        GameLoop.SetInBackground(true);
+        game.Wait(seconds: 0.3f);
+        Assert.Equal((0, 0), (Time.Scale, game.Find("Curtain/Shutters/Emblem").Get<Widget>().Alpha));
+    }
+
     [Theory]
     [InlineData(900, 500, 40)]
     [InlineData(1100, 1100, 75)]
@@ -140,7 +149,7 @@ public class BattleFlowTests
     [Theory]
     [InlineData(RunMode.NextStage, "stage1_1", "type,no,amount,interval,posX,rangeX,targetX\nfighter,0,many,1.0,0.0,0.0,0.0", "row 1, column \"amount\"")]
     [InlineData(RunMode.Infinity, "enemyInfo", null, "is missing")]
-    [InlineData(RunMode.Infinity, "escort1", "posX\n1", "row 1")]
+    [InlineData(RunMode.Infinity, "escort1", null, "is missing")]
     public void AnUnusableTableIsReportedAndThePlayRefusedWithTheSaveUnharmed(RunMode mode, string table, string? text, string reason)
     {
         using var game = new Playtest().Launch(Save.WithFighter(2, level: Ownership.Rented)).Frame(2);

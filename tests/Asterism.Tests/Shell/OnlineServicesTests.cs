@@ -34,7 +34,7 @@ public class OnlineServicesTests
     }
 
     [Theory]
-    [InlineData(1920, 480, 270)]
+    [InlineData(2200, 480, 270)]
     [InlineData(1440, 400, 100)]
     [InlineData(800, 240, 64)]
     public void TheBannerFollowsTheScreen(int height, float dotsPerInch, int banner) =>

@@ -11,6 +11,8 @@ internal sealed class BattleAlbum : IAlbum
         PauseAndClear(gallery, save);
         Loss(gallery, save);
         OtherModes(gallery, save);
+        Refusal(gallery, save);
+        DeveloperView(gallery, save);
     }
 
     private static void PauseAndClear(Gallery gallery, Saves save)
@@ -68,5 +70,23 @@ internal sealed class BattleAlbum : IAlbum
             game.WaitUntil(() => Battle.popupGameClearInfinityAndBonus.IsOn, atMost: 120).Wait(seconds: 1);
             gallery.Shot("battle-bonus-result");
         }
+    }
+
+    private static void Refusal(Gallery gallery, Saves save)
+    {
+        using var game = new Playtest().Launch(save);
+        game.Host.TextOverrides["DataTable/stage1_1.csv"] = "type,no\nfighter,first";
+        Scenes.Load(SceneNames.Battle);
+        game.CollectErrors(frames: 40);
+        gallery.Shot("battle-refused");
+    }
+
+    private static void DeveloperView(Gallery gallery, Saves save)
+    {
+        BootScene.DevelopeMode = true;
+        using var game = Playtest.InBattle(save, handOver: () => ProjectData.optionBloomLight = 0);
+        BootScene.DevelopeMode = false;
+        new Autopilot(game).Fly(seconds: 24);
+        gallery.Shot("battle-developer-no-bloom");
     }
 }

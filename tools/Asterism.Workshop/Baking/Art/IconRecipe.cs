@@ -27,6 +27,7 @@ internal sealed class IconRecipe : IRecipe
         Icon(Tokens.PowerUpHalf, s => s
             .Fill("M50 5 L90 40 V60 L50 26 L10 60 V40Z", Wash.Hex(0xFFF2A8, 0xFFB02E)).Fill("M50 40 L90 75 V95 L50 61 L10 95 V75Z", Wash.Hex(0xFFC040, 0xFF7A2A)), 192);
         Icon("star", Star, 224);
+        Icon("starSocket", s => s.Fill(Round(50, 54, 10, 45, 20), Wash.Hex(0x0A1128, 0x1E2E5A)).Stroke(Round(50, 54, 10, 45, 20), Palette.Edge, 3), 224);
         Icon("gift", s => s
             .Fill(Box(16, 44, 68, 48, 3), Wash.Hex(0xFF5C93, 0xB02260)).Fill(Box(9, 29, 82, 18, 3), Wash.Hex(0xFF9CBE, 0xFF6A9C))
             .Fill(Box(43, 29, 14, 63), Wash.Hex(0xFFE27A, 0xFFB02E)).Stroke("M50 28 C38 2 14 16 32 26Z M50 28 C62 2 86 16 68 26Z", Palette.Gold, 6), 192);
