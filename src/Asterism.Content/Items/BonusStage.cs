@@ -15,7 +15,7 @@ public static class BonusStage
         .With(new ItemCreatorBonus
         {
             createPos = dropPoint.Transform,
-            rangePosX = 16,
+            rangePosX = 15,
             createTick = 0.13f,
             itemBonusGem = Arriving(PickUps.GemThat(new ItemGem { exp = false, startSpeed = 46, destoryTime = 4 }, Reach), size: 1.15f),
             itemBonusEscortStone = Stone(ItemCodes.EscortStone),
@@ -48,7 +48,7 @@ public static class BonusStage
         {
             float along = (float)section / Sections;
             var (x, y) = Model.Polar(360f * side / Sides, radius * (1 - along * along * along));
-            return new SkinPoint(new(x, y, along * TunnelLength), new((float)side / Sides * RepeatsAround, along * RepeatsAlong));
+            return new SkinPoint(new(x, y, along * TunnelLength), new((float)side / Sides * RepeatsAround, along * RepeatsAlong), 1 - along);
         }
 
         return new Mesh([], [],
@@ -69,18 +69,17 @@ public static class BonusStage
 
         return new SceneObject("FarEnd").At(0, 0, Distance).Turned(x: -90).With(
             new MeshView(Mesh.Of(
-                Glow(Lights.Dot, 620, Palette.Violet.WithAlpha(0.55f)),
-                Glow(Lights.Rays, 520, Palette.Gold.WithAlpha(0.45f), spin: 9),
-                Glow(Lights.Dot, 200, Palette.Gold.WithAlpha(0.8f)),
-                Glow(Lights.Flare, 300, Colour.White))),
+                Glow(Lights.Dot, 620, Palette.Violet.WithAlpha(0.3f)),
+                Glow(Lights.Rays, 520, Palette.Gold.WithAlpha(0.25f), spin: 9),
+                Glow(Lights.Flare, 260, Palette.Gold))),
             new ParticleEmitter(new ParticleLayer(Lights.Ring)
             {
                 Count = 7,
                 Life = HoopSeconds,
                 Pull = new Vector3(0, 2 * (Distance - 70) / (HoopSeconds * HoopSeconds), 0),
                 Size = TunnelRadius * 1.5f,
-                Colour = Palette.Gold.WithAlpha(0.5f),
-                EndColour = Palette.Cyan.WithAlpha(0.5f),
+                Colour = Palette.Gold.WithAlpha(0.15f),
+                EndColour = Palette.Cyan.WithAlpha(0.35f),
                 FadeIn = 0.5f,
                 FadeOut = 0.06f,
                 Order = DrawOrder.Scenery,

@@ -10,7 +10,8 @@ public static class ItemModels
 
     private static readonly Mesh Gem = new Model()
         .Mirrored(m => m.Placed(0, 0, GemFace).Placed(0, 0, GemFace, roll: 90))
-        .Decal(new Decal(Lights.Dot, default, new(4.6f), Palette.Green.WithAlpha(0.4f)) { FacesCamera = true, Order = DrawOrder.Under });
+        .Decal(new Decal(Lights.Dot, default, new(4.6f), Palette.Green.WithAlpha(0.4f)) { FacesCamera = true, Order = DrawOrder.Under })
+        .Decal(new Decal(Lights.Flare, new(0.3f, 0.3f, 0.5f), new(1.9f), Colour.White) { FacesCamera = true, Pulse = 0.6f });
 
     private static readonly Mesh FighterStone = Stone(Palette.Coral, sides: 3, radius: 1.85f);
     private static readonly Mesh EscortStone = Stone(Palette.Violet, sides: 6, radius: 1.5f);
@@ -58,8 +59,8 @@ public static class ItemModels
 
     /// <summary>The ring round a symbol.</summary>
     public static Mesh Ring(Colour colour) => Mesh.Of(
-        new Decal(Lights.Dot, default, new(Size * 2), colour.WithAlpha(0.35f)) { Order = DrawOrder.Scenery, Pulse = 0.12f },
-        new Decal(Lights.Wave, default, new(Size), colour.WithAlpha(0.55f)) { Order = DrawOrder.Pickups },
+        new Decal(Lights.Dot, default, new(Size * 2), colour.WithAlpha(0.22f)) { Order = DrawOrder.Scenery, Pulse = 0.12f },
+        new Decal(Lights.Wave, default, new(Size), colour.WithAlpha(0.4f)) { Order = DrawOrder.Pickups },
         new Decal(Lights.Ring, default, new(Size * 1.14f), colour) { Order = DrawOrder.Pickups });
 
     /// <summary>A pick-up as it looks in battle, for the interface.</summary>
@@ -71,19 +72,19 @@ public static class ItemModels
         return hasRing ? badge.With(new MeshView(Ring(colour)), new MeshView(mesh)) : badge.With(new MeshView(mesh));
     }
 
-    private static Relief Symbol(Colour colour) => new(colour, Rise: 0.45f, Top: 0.35f, Glow: 0.55f);
+    private static Relief Symbol(Colour colour) => new(colour, Rise: 0.45f, Top: 0.35f, Glow: 0.75f);
 
     private static Model Disc() => new Model().Polygon(new(Palette.DeepNavy, Y: -0.4f, Rise: 0.1f, Top: 0.9f, Glow: 1), sides: 20, Size * 0.45f);
 
     private static void GemFace(Model model) =>
-        model.Plate(new(Palette.Green.Shaded(0.9f), Rise: 0.8f, Top: 0, Glow: 0.3f), (0, 1.35), (0.85, 0.25), (0, -1.35), (-0.85, 0.25));
+        model.Plate(new(Palette.Green, Rise: 0.8f, Top: 0, Glow: 0.55f), (0, 1.35), (0.85, 0.25), (0, -1.35), (-0.85, 0.25));
 
     private static void Arrowhead(Model model, Colour colour) => model.Hull(Symbol(colour), (0, 0.9), (0.6, -0.6), (0, -0.28));
 
     private static void Chevron(Model model) => model.Pair(Symbol(Palette.Green), (0, 0.75), (1.05, -0.15), (1.05, -0.75), (0, 0.12));
 
     private static Mesh Stone(Colour colour, int sides, float radius) => new Model()
-        .Polygon(new(colour, Rise: 0.8f, Top: 0.5f, Glow: 0.35f), sides, radius)
+        .Polygon(new(colour, Rise: 0.8f, Top: 0.5f, Glow: 0.5f), sides, radius)
         .Polygon(new(Colour.Lerp(colour, Colour.White, 0.5f), Y: 0.75f, Rise: 0.2f, Top: 0.2f, Glow: 0.6f), sides, radius * 0.45f)
-        .Decal(new Decal(Lights.Dot, default, new(6.5f), colour.WithAlpha(0.5f)) { FacesCamera = true, Order = DrawOrder.Under });
+        .Decal(new Decal(Lights.Dot, default, new(6), colour.WithAlpha(0.25f)) { FacesCamera = true, Order = DrawOrder.Under });
 }

@@ -7,14 +7,23 @@ public static class SquadEffects
     {
         get
         {
-            var blast = new Blast(3.4f, Palette.Red);
-            return Effects.Once("Effect_FighterHit", [blast.Debris(Palette.Hull), blast.Wave, .. blast.Clean]);
+            var blast = new Blast(3.4f, Palette.Red) { Heat = Palette.Coral };
+            return Effects.Once("Effect_FighterHit", blast.Debris(Palette.Hull), blast.Wave, blast.Halo, blast.Ring, blast.Embers, blast.Flash);
         }
     }
 
     public static Template ShieldHit => Effects.Once("Effect_ShieldHit",
         new ParticleLayer(Lights.Wave) { Life = 0.3f, Size = SquadParts.BubbleSize, Growth = 1.3f, Colour = ItemModels.Ice },
-        Cool(2.6f).Sparks);
+        new ParticleLayer(Lights.Spark)
+        {
+            Count = 14,
+            Life = (0.15f, 0.3f),
+            Radius = SquadParts.BubbleSize / 2 + 1,
+            Speed = (8, 20),
+            Size = 0.35f,
+            Stretch = 5,
+            EndColour = Palette.Cyan,
+        });
 
     public static Template Loss
     {

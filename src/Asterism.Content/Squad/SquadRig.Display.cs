@@ -65,7 +65,7 @@ public sealed partial class SquadRig
     {
         Controller.effectFullBomb = GaugeGlow("FullBomb", Palette.Gold);
         Controller.effectReadyBomb = Ui.Group("BombReady").At(GaugeWidth / 2, 2 * GaugeTextY).Holding(
-            Ui.Text("RELEASE TO FIRE", 28, GaugeWidth, Pivot.Right, Palette.Gold).Shadowed().Blinking(0.45f, 0.5f));
+            Ui.Text("RELEASE TO FIRE", 28, GaugeWidth, Pivot.Right, Palette.Gold).Shadowed().Blinking(0.6f, 0.5f));
         return Gauge("BombGauge", "BOMB", Palette.Gold, Controller.effectFullBomb, out Controller.bombSlider, out Controller.labelBomb)
             .At(Ui.Right - GaugeWidth / 2, GaugeY)
             .Holding(
@@ -76,13 +76,13 @@ public sealed partial class SquadRig
 
     private SceneObject ItemBanner()
     {
-        const float Width = 560, Height = 92;
+        const float Width = 520, Height = 84;
         static SceneObject Line(string english, int code) => Ui.Group($"Item{code}").Holding(
             ItemModels.Badge(code, 68).At(60 - Width / 2, 0),
             Ui.Text(english, 36, Width - 150, colour: ItemModels.Of(code).Colour).At(36, 0));
 
         Controller.displayGetItemLabel = [.. ItemNames.Select(Line)];
-        return Controller.displayGetItemMain = FadingAfter(1.6f, Ui.Panel("ItemBanner", Width, Height)).At(0, LineY - 240)
+        return Controller.displayGetItemMain = FadingAfter(1.6f, Ui.Panel("ItemBanner", Width, Height)).At(0, LineY - 150)
             .Holding(Controller.displayGetItemLabel);
     }
 
@@ -90,14 +90,14 @@ public sealed partial class SquadRig
     private SceneObject InvincibilityOverlay()
     {
         const float MarkPitch = 52, EdgeWidth = 110;
-        static SceneObject Edge(int side) => Ui.Glow(Surfaces.Fade, Ui.Cover, EdgeWidth, Palette.Gold.WithAlpha(0.45f))
+        static SceneObject Edge(int side) => Ui.Glow(Surfaces.Fade, Ui.Cover, EdgeWidth, Palette.Gold.WithAlpha(0.26f))
             .At(side * (Ui.Width - EdgeWidth) / 2, 0).Turned(z: -90 * side).Blinking(0.35f, 0.35f);
 
         // The last mark goes out almost at once, so the row is centred without it.
         Controller.displayCountInvincible =
         [
             .. Enumerable.Range(0, InvincibilityMarks)
-                .Select(i => Ui.Icon(Icons.Star, 44, Palette.Gold).At((i - (InvincibilityMarks - 2) / 2f) * MarkPitch, LineY - 56)),
+                .Select(i => Ui.Icon(Icons.Star, 44, Palette.Gold).At((i - (InvincibilityMarks - 2) / 2f) * MarkPitch, LivesY - 130)),
         ];
         return Controller.effectInvinciblePanel = FadingAfter(InvincibilityMarks - 1.1f, Ui.Group("Invincible"))
             .Holding([Edge(-1), Edge(1), .. Controller.displayCountInvincible]);

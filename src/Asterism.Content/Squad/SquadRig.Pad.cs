@@ -10,12 +10,12 @@ public sealed partial class SquadRig
         float screenBottom = -Screen.Height * Screen.UnitsPerPixel / 2, padHeight = LineY - screenBottom;
         var tint = Ui.Image("Tint", Surfaces.Fade, Ui.Cover, padHeight).At(0, LineY - padHeight / 2);
         Controller.panelTouchpad = tint.Get<Sprite>();
-        Controller.panelTouchpad.Colour = Controller.panelBaseColor = Palette.Cyan.WithAlpha(0.07f);
-        Controller.panelHitColor = Palette.Red.WithAlpha(0.5f);
+        Controller.panelTouchpad.Colour = Controller.panelBaseColor = Palette.Cyan.WithAlpha(InBonusStage ? 0 : 0.07f);
+        Controller.panelHitColor = Palette.Red.WithAlpha(0.4f);
         Controller.panelGameoverColor = Palette.Red.WithAlpha(0.2f);
         Controller.panelFullChargeBombColor = Palette.Gold.WithAlpha(0.2f);
 
-        Controller.fingerPos = Ui.Group("FingerMarker").Holding(
+        Controller.fingerPos = Ui.Group("FingerMarker", depth: 1).Holding(
             Ui.Glow(Lights.Dot, 130, 130, Palette.Cyan.WithAlpha(0.4f)),
             Ui.Image("Ring", Lights.Ring, 112, 112, Colour.White.WithAlpha(0.8f)).Pulsing(1.06f));
 
@@ -39,11 +39,11 @@ public sealed partial class SquadRig
             .With(new ProgressBar(Surfaces.Solid, track: null) { Width = BarWidth, Height = 8, Colour = Palette.Cyan, Direction = direction })
             .At(side * (Ui.Right - BarWidth / 2), StripHeight / 2);
 
-        Controller.weaponFireLine = new Button { DisabledColour = Colour.White.WithAlpha(0.5f), PressedScale = 1 };
+        Controller.weaponFireLine = new Button { DisabledColour = Colour.White.WithAlpha(0.7f), PressedScale = 1 };
         Controller.uiUnitedMark = Effects.Reusable("UnitedShot", new Blast(1.6f, Palette.Cyan).Glare).At(0, StripHeight / 2).Scaled(80);
         var line = Ui.Group("UnitedLine").At(0, LineY).With(Controller.weaponFireLine).Holding(
         [
-            Ui.Glow(Surfaces.Fade, Ui.Cover, StripHeight, Palette.Cyan.WithAlpha(0.2f)).At(0, StripHeight / 2).Turned(z: 180),
+            Ui.Glow(Surfaces.Fade, Ui.Cover, StripHeight, Palette.Cyan.WithAlpha(0.16f)).At(0, StripHeight / 2).Turned(z: 180),
             .. Enumerable.Range(-Dashes / 2, Dashes).Select(i => Ui.Image("Dash", Surfaces.Solid, 24, 3, Palette.Cyan).At(i * DashPitch, 0)),
             Ui.Text("UNITED WEAPON", 26, LabelRoom, colour: Palette.Cyan).At(0, StripHeight / 2),
             Charge("ChargeLeft", -1, FillDirection.Rightward).As(out var left),

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 public sealed partial class SquadRig
 {
     // The finger steers in the lowest part of the screen, and the fighter flies a thumb's length above it.
-    private const float BandBottom = 0.05f, BandTop = 0.285f, DepthPerScreen = 77;
+    private const float BandBottom = 0.065f, BandTop = 0.26f, DepthPerScreen = 84.5f;
 
     // The camera sinks as it follows the fighter up the field, so that the spawn line never comes into view.
     private const float CameraHeight = 100, CameraZ = 19.75f, CameraDrop = 4.4f, CameraFollow = 0.25f, FieldOfView = 43.6f;
@@ -28,7 +28,7 @@ public sealed partial class SquadRig
             escortMaterial = Arsenal.EscortMaterial,
             fighterColor = Colour.White,
             escortColor = Colour.White,
-            invincibleColor = new Colour(2.2f, 1.6f, 0.45f),
+            invincibleColor = new Colour(3.4f, 1.3f, 0.35f),
             playerSpeed = 20,
             stageLimitX = 2 * Playfield.Reach,
             playerLimitY = DepthPerScreen,
@@ -47,7 +47,9 @@ public sealed partial class SquadRig
 
         Roots = [loadout, PickUps.Manager(), Controller.cameraPivot, Controller.effectReadyBombFighter, player];
         Pad = BuildPad();
-        Display = Ui.Group("SquadDisplay").Holding(InvincibilityOverlay(), Lives(), Counters(), ShieldGauge(), BombGauge(), ItemBanner());
+        var gauges = Ui.Group("Gauges").Holding(ShieldGauge(), BombGauge());
+        gauges.SetOn(!InBonusStage);
+        Display = Ui.Group("SquadDisplay").Holding(InvincibilityOverlay(), Lives(), Counters(), gauges, ItemBanner());
     }
 
     public PlayerController Controller { get; }
@@ -61,6 +63,8 @@ public sealed partial class SquadRig
 
     /// <summary>For the interface: lives, counters, gauges and banners.</summary>
     public SceneObject Display { get; }
+
+    private static bool InBonusStage => ProjectData.currentStatus == RunMode.Bonus;
 
     public static SquadRig Build() => new();
 

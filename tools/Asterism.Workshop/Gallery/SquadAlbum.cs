@@ -43,7 +43,7 @@ internal sealed class SquadAlbum : IAlbum
     {
         foreach (var pickUp in Scenes.All<PickUp>()) pickUp.Owner.Remove();
         yield return field.Hold(0.9f, 0.12f, seconds: 0.1f).Game;
-        yield return field.Hold(0.6f, 0.28f, seconds: field.Squad.playerData.UnitedInterval * 1.7f).Game;
+        yield return field.Hold(0.6f, 0.255f, seconds: field.Squad.playerData.UnitedInterval * 1.7f).Game;
         yield return field.Hold(0.5f, 0.1f).Drop(PickUps.FullBomb).Game.Wait(seconds: 0.1f);
         yield return field.Game.Release().Wait(seconds: 0.15f);
         yield return field.Game.Wait(seconds: 0.8f);
@@ -55,7 +55,7 @@ internal sealed class SquadAlbum : IAlbum
         yield return field.Drop(PickUps.Invincible).Game.Wait(seconds: 1.4f);
 
         ProjectData.chargeBomb = 0.45f;
-        field.Hold(0, 0.28f, seconds: 8).Squad.ChargeBomb(points: 100);
+        field.Hold(0, 0.255f, seconds: 8).Squad.ChargeBomb(points: 100);
         yield return field.Game;
         yield return field.Game.Release().Wait(seconds: 0.15f);
     }

@@ -3,7 +3,7 @@ namespace Asterism.Game;
 /// <summary>Rolls a ship's model into its sideways motion. It goes on the model, so that the gun stays level.</summary>
 public sealed class Banking : Component
 {
-    private const float DegreesPerSpeed = 0.9f, Steepest = 42, Rate = 11;
+    private const float DegreesPerSpeed = 0.9f, Steepest = 36, Rate = 11;
 
     private Quaternion level;
     private float roll;

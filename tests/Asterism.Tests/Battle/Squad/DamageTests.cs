@@ -59,7 +59,7 @@ public class DamageTests
     public void AContinueBringsTheWholeSquadBackForOneLife()
     {
         using var field = new EmptyField(Saves.At(1, 1).WithEscort(1, level: 4), handOver: () => ProjectData._fighterLife = 1);
-        field.Hold(0.3f, 0.28f).Drop(Dummies.Shot).Game.Release().Wait(seconds: 1.6f);
+        field.Hold(0.3f, 0.255f).Drop(Dummies.Shot).Game.Release().Wait(seconds: 1.6f);
         Assert.Empty(EmptyField.Flying<SquadShip>());
 
         field.Game.Tap("ButtonRewardAd").WaitUntil(() => field.Squad.Body.Owner.IsOn).Wait(seconds: 1.1f);
@@ -76,7 +76,7 @@ public class DamageTests
     [Fact]
     public void AfterAClearTheSquadCannotBeHitAndFliesOff()
     {
-        using var field = new EmptyField().Hold(0.2f, 0.28f);
+        using var field = new EmptyField().Hold(0.2f, 0.255f);
         GameManager.instanceGameManager.GameClear();
         field.Drop(EnemyShots.Plain(speed: 0, size: 30)).Game.Wait(seconds: 6);
 

@@ -20,7 +20,7 @@ public class SteeringTests
     [InlineData(1, 0)]
     [InlineData(0.5f, 0.15f)]
     [InlineData(0, 1)]
-    [InlineData(1, 0.27f)]
+    [InlineData(1, 0.25f)]
     public void WhereverItFliesTheFighterIsInViewAboveTheFingerAndTheSpawnLineIsNot(float x, float y)
     {
         using var field = new EmptyField().Hold(0.5f, 0.1f).Hold(x, y, seconds: 1.5f);
@@ -51,7 +51,7 @@ public class SteeringTests
         Assert.Equal(Economy.EscortsByLevel[4], field.Escorts.Select(escort => escort.Transform.Position).Distinct().Count());
         Assert.NotEmpty(EmptyField.Flying<BulletObjectFull>());
 
-        field.Hold(0.5f, 0.28f, seconds: field.Squad.playerData.UnitedInterval - 0.1f);
+        field.Hold(0.5f, 0.255f, seconds: field.Squad.playerData.UnitedInterval - 0.1f);
         Assert.False(field.Squad.uiUnitedMark.IsOn);
         field.Game.WaitUntil(() => field.Squad.uiUnitedMark.IsOn, atMost: 0.2f).Wait(1.5f);
         Assert.Empty(EmptyField.Flying<BulletObjectFull>());
