@@ -93,6 +93,7 @@ public static class Scenes
 
         Close(keepSurvivors: true);
         (CurrentName, LoadCount) = (name, LoadCount + 1);
+        Log.Info($"Entered {name}.");
         Time.BeginScene();
         Input.IsSuspended = false;
         SceneObject.Enliven(roots);

@@ -21,6 +21,7 @@ internal sealed class BattleSounds : SoundRecipe
             + Choir(Glide(220, 40, 1.6), 1.6, 0.02).LowPass(700).Struck(steepness: 3) * 0.8).After(0.15)).InRoom(1.6, 0.3)),
         ("gem", 0.42, (Notes("E6 B6", 0.035, 0.17, Bell) + Tick(6000) * 0.3).InRoom(0.3, 0.2)),
         ("item", 0.65, (Notes("A4 E5 A5 C#6 E6", 0.04, 0.26, Pluck) + Whoosh(800, 6000, 0.26) * 0.4).InRoom(0.6, 0.3)),
+        ("itemDrop", 0.55, (Sine(Glide(260, 880, 0.14), 0.18).Struck(0.01, 3) + Notes("E5 B5", 0.07, 0.4, Bell).After(0.08) * 0.6).InRoom(0.6, 0.3)),
         ("stone", 0.62, (Notes("B5 F#6 B6", 0.06, 0.55, Bell) + Bent(247, 0.25, 2.76, Settle(3, 0, 0.04)).Struck() * 0.7).InRoom(0.9, 0.35)),
         ("bombItem", 0.75, (Saw(Glide(110, 880, 0.25), 0.28).LowPass(Glide(500, 5000, 0.25), 4).Held(0.1, 0.04) * 0.6
             + (Notes("A4 E5 A5", 0, 0.2, Brass) * 0.5 + Thump(180, 60, 0.3)).After(0.24)).InRoom(0.7, 0.3)),
