@@ -36,9 +36,11 @@ public static class Economy
     public static int[] EscortsByLevel => [4, 4, 5, 6, 8];
 
     /// <summary>A new save owns the first ship of each kind.</summary>
-    public static StatusFighter[] FirstFighters => [.. FighterListings.Select((_, index) => new StatusFighter(FirstOwnership(index), defensive: 0))];
+    public static StatusFighter[] FirstFighters =>
+        [.. FighterListings.Select((_, index) => new StatusFighter(FirstOwnership(index), defensive: 0))];
 
-    public static StatusEscort[] FirstEscorts => [.. EscortListings.Select((_, index) => new StatusEscort(FirstOwnership(index), bulletPower: 1))];
+    public static StatusEscort[] FirstEscorts =>
+        [.. EscortListings.Select((_, index) => new StatusEscort(FirstOwnership(index), bulletPower: 1))];
 
     public static ContentStatusShield[] Shields =>
         [.. FighterListings.Select((_, index) => new ContentStatusShield(GemsFor(index, ShieldGems), StonesFor(index, ShieldStones)))];
@@ -63,7 +65,8 @@ public static class Economy
 
     private static int[] StonesFor(int index, int[] steps) => Scaled(steps, 1 + StoneGrowth * index, roundTo: 1);
 
-    private static int[] Scaled(int[] steps, float factor, int roundTo) => Array.ConvertAll(steps, cost => (int)MathF.Round(cost * factor / roundTo) * roundTo);
+    private static int[] Scaled(int[] steps, float factor, int roundTo) =>
+        Array.ConvertAll(steps, cost => (int)MathF.Round(cost * factor / roundTo) * roundTo);
 
     /// <summary>The stars that unlock a ship, and its price then.</summary>
     private readonly record struct Listing(int Stars, int Price);

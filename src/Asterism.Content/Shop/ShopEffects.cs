@@ -40,16 +40,34 @@ internal static class ShopEffects
     private static SceneObject Celebration(string name, Colour hue, params SceneObject[] words) => Ui.Root(name)
         .With(new ClipPlayer(Burst) { PlaysAtOnce = true }, new SelfDestroy { destoryTime = Seconds })
         .Holding(Ui.Group("Light").At(0, SquadY).Holding(
-            Ui.Glow(Lights.Rays, 1000, 1000, hue.WithAlpha(0.55f)).Named("Rays"),
-            Ui.Glow(Lights.Wave, 1000, 1000, hue).Named("Wave"),
+            Ui.Glow(Lights.Rays, 860, 860, hue.WithAlpha(0.5f)).Named("Rays"),
+            Ui.Glow(Lights.Ring, 1000, 1000, hue).Named("Wave"),
             Ui.Glow(Lights.Flare, 1100, 700, Colour.White).Named("Flash"),
             Glitter(hue)))
         .Holding(words)
         .Localised();
 
     private static SceneObject Glitter(Colour hue) => new SceneObject("Glitter").With(new ParticleEmitter(
-        new ParticleLayer(Lights.Flare) { Count = 26, Life = (0.7f, 1.2f), Radius = 60, Speed = (400, 1300), Drag = 3, Size = (40, 90), Colour = hue },
-        new ParticleLayer(Lights.Spark) { Count = 22, Life = (0.3f, 0.6f), Radius = 80, Speed = (900, 1700), Drag = 3, Size = 14, Stretch = 8 }));
+        new ParticleLayer(Lights.Flare)
+        {
+            Count = 26,
+            Life = (0.7f, 1.2f),
+            Radius = 60,
+            Speed = (400, 1300),
+            Drag = 3,
+            Size = (40, 90),
+            Colour = hue,
+        },
+        new ParticleLayer(Lights.Spark)
+        {
+            Count = 22,
+            Life = (0.3f, 0.6f),
+            Radius = 80,
+            Speed = (900, 1700),
+            Drag = 3,
+            Size = 14,
+            Stretch = 8,
+        }));
 
     private static SceneObject Word(string name, string english, Colour colour) => Ui.Group(name)
         .With(new ClipPlayer(Rise) { PlaysAtOnce = true })

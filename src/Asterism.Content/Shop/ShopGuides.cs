@@ -6,7 +6,7 @@ internal static class ShopGuides
     /// <summary>The tutorial step at which the battle's tutorial leaves a new player.</summary>
     private const int AfterTutorial = 4;
 
-    private const float BubbleY = 520, BubbleWidth = 900;
+    private const float BubbleY = 420, BubbleWidth = 900;
 
     /// <summary>For a shop whose controls have all been placed.</summary>
     public static InformationFirst[] Build(ShopManager shop)
@@ -14,7 +14,8 @@ internal static class ShopGuides
         var (steppers, checkout) = (shop.popupLevelUpEscortButton, shop.popupLevelUpEscort);
         shop.TutorialUpgrade = Guide("GuideEscortUpgrade", stage: 2, AfterTutorial,
             Page(
-                Hint(shop.escortPanel.Child("ButtonGroup/Button_LevelUp"), "Your gems and stones can make the squad stronger. Press LEVEL UP."),
+                Hint(shop.escortPanel.Child("ButtonGroup/Button_LevelUp"),
+                    "Your gems and stones can make the squad stronger. Press LEVEL UP."),
                 Hint(steppers.Child($"{Upgrade.Support}/ButtonMore"), "Add a ship to your escort.")),
             Page(Hint(steppers.Child($"{Upgrade.Power}/ButtonMore"), "Now give the guns more power.")),
             Page(Hint(checkout.Child("ButtonConfirm"), "Confirm to pay and keep both upgrades.")));
@@ -55,8 +56,9 @@ internal static class ShopGuides
             new SceneObject("Pointer").At(face.Middle).Holding(
                 Ui.Framed("Ring", Surfaces.Outline, face.Width + 20, face.Height + 20, Palette.Gold).Pulsing(1.06f, 0.45f),
                 new SceneObject("Arrow")
-                    .With(new PositionTween { From = above, To = above * 1.25f, Duration = 0.45f, Ease = Ease.InOut, Style = TweenStyle.PingPong })
-                    .Holding(Ui.Glow(Lights.Dot, 170, 170, Palette.Amber.WithAlpha(0.6f)), Ui.Icon(Icons.Play, 84, Palette.Gold).Turned(z: -90))));
+                    .With(new PositionTween { From = above, To = above * 1.25f, Duration = 0.45f, Style = TweenStyle.PingPong })
+                    .Holding(Ui.Glow(Lights.Dot, 170, 170, Palette.Amber.WithAlpha(0.6f)))
+                    .Holding(Ui.Icon(Icons.Play, 84, Palette.Gold).Turned(z: -90))));
         return new SceneObject("HintFor" + button.Name).With(new GuideHint { target = button.Get<Button>(), hint = hint }).Holding(hint);
     }
 }

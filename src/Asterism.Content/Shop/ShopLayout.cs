@@ -11,7 +11,7 @@ internal static class ShopLayout
     public const float TotalsY = 892, TitleY = 800, ToolsY = 696;
 
     /// <summary>Where the fighter flies, and how large the world is drawn.</summary>
-    public const float SquadY = 110, UnitsPerWorldUnit = 30;
+    public const float SquadY = 90, UnitsPerWorldUnit = 28;
 
     public const float TabsY = -196, TabsHeight = 92;
     public const float StripY = -333, MarkSize = 138;

@@ -5,19 +5,21 @@ namespace Asterism.Content;
 // The popup that lists every ship with what it adds to the squad's power.
 public static partial class ShopScene
 {
-    private const float CollectionHeight = 1640, RowWidth = 490, RowHeight = 140;
-    private const float ShareWidth = 112, ShareSpacing = ShareWidth + 4, FirstShareX = RowWidth / 2 - 14 - ShareWidth / 2 - 2 * ShareSpacing;
+    private const float CollectionHeight = 1710, RowWidth = 490, RowHeight = 140;
+    private const float ShareWidth = 112, ShareSpacing = ShareWidth + 4;
+    private const float FirstShareX = RowWidth / 2 - 14 - ShareWidth / 2 - 2 * ShareSpacing;
 
     private static SceneObject CollectionPopup(ShopManager shop)
     {
         const float ColumnX = RowWidth / 2 + 6, HeadingY = CollectionHeight / 2 - Ui.TitleHeight - 54, ListTop = HeadingY - 106;
         const float LegendY = 84 - CollectionHeight / 2;
         (shop.itemEscortInven, shop.itemFighterInven) = (CollectionRow(), CollectionRow());
-        (shop.spacingIconInvenY, shop.invenMaxColor) = (RowHeight + 10, Colour.Lerp(Palette.Navy, Palette.Amber, 0.32f));
+        (shop.spacingIconInvenY, shop.invenMaxColor) = (RowHeight + 10, Palette.Blue.Shaded(0.72f));
 
         SceneObject[] Column(string kind, string english, Picture support, float x)
         {
-            var list = Ui.List($"List{kind}", RowWidth, ListTop - LegendY - 70).Tune<Panel>(panel => panel.Pivot = Pivot.Top).At(x, ListTop);
+            var list = Ui.List($"List{kind}", RowWidth, ListTop - LegendY - 70).Tune<Panel>(panel => panel.Pivot = Pivot.Top)
+                .At(x, ListTop);
             list.Child("Content").Named($"PanelGroup{kind}");
             Picture[] heads = [Icons.Check, Icons.PowerUp, support];
             return
@@ -32,7 +34,11 @@ public static partial class ShopScene
         static SceneObject Legend(Picture icon, string english) => new SceneObject("Legend").Holding(
             Ui.Icon(icon, 44).At(0, 22), Ui.Text(english, 26, room: 236, colour: Palette.Caption).At(0, -28));
 
-        SceneObject[] legend = [Legend(Icons.Check, "OWNED"), Legend(Icons.PowerUp, "MAX POWER"), Legend(Icons.Ship, "MAX SHIPS"), Legend(Lights.Wave, "MAX SHIELD")];
+        SceneObject[] legend =
+        [
+            Legend(Icons.Check, "OWNED"), Legend(Icons.PowerUp, "MAX POWER"),
+            Legend(Icons.Ship, "MAX SHIPS"), Legend(Lights.Wave, "MAX SHIELD"),
+        ];
         return Ui.Popup("PopupCollection", FullWidth, CollectionHeight, "COLLECTION", shop.Call(nameof(ShopManager.PopupCloseInventory)))
             .As(out shop.popupInventory)
             .Holding(Column("Escort", "ESCORT", Icons.Ship, -ColumnX))
@@ -58,7 +64,8 @@ public static partial class ShopScene
             }.Select(part => part.At(FirstShareX + (number - 1) * ShareSpacing, ShareY)),
         ];
 
-        return Ui.Framed("CollectionRow", Surfaces.Plate, RowWidth, RowHeight, Palette.Navy.Shaded(1.15f)).Tune<Sprite>(plate => plate.Pivot = Pivot.Top)
+        return Ui.Framed("CollectionRow", Surfaces.Plate, RowWidth, RowHeight, Palette.Navy.Shaded(1.15f))
+            .Tune<Sprite>(plate => plate.Pivot = Pivot.Top)
             .Holding(
                 Ui.Icon(Icons.Ship, 116).Named("icon").At(IconX, MiddleY),
                 Ui.Icon(Icons.Lock, 44, Palette.Amber).Named("iconLock").At(IconX + 34, MiddleY - 36),

@@ -17,10 +17,10 @@ public static partial class ShopScene
         var panel = Details("EscortPanel", relay, Arsenal.Escorts.Select(ship => ship.Description), "SHIPS", buttons);
         panel.Child("Status").Add(Ui.Value("LabelAmountEscort", "", 36, room: 120, Pivot.Left).At(ValueX, SupportY));
 
-        var slots = Enumerable.Range(0, Formation.SlotCount).Select(slot => Ui.Icon(Icons.Ship, 36, Palette.Cyan).Named($"escPos{slot}"));
+        var slots = Enumerable.Range(0, Formation.SlotCount).Select(slot => Ui.Icon(Icons.Ship, 44, Palette.Cyan).Named($"escPos{slot}"));
         panel.Add(Inset("FORMATION", 150)).Add(
-            new SceneObject("Formation").At(0, -18).Scaled(0.7f).As(out shop.previewFighterManager.displayFormation)
-                .Holding(Ui.Icon(Icons.Ship, 52)).Holding(slots));
+            new SceneObject("Formation").At(0, -12).Scaled(0.75f).As(out shop.previewFighterManager.displayFormation)
+                .Holding(Ui.Icon(Icons.Ship, 64)).Holding(slots));
         return shop.escortPanel = panel;
     }
 
@@ -46,7 +46,8 @@ public static partial class ShopScene
     private static SceneObject Details(string name, DetailPanel relay, IEnumerable<string> descriptions, string support, SceneObject buttons)
     {
         const float TitleRowY = 126, RateX = ValueX + 150;
-        relay.descriptions = [.. descriptions.Select(text => Ui.Text(text, 30, room: FullWidth - 72, Pivot.Left, Palette.Hull).At(CaptionX, 70))];
+        relay.descriptions =
+            [.. descriptions.Select(text => Ui.Text(text, 30, room: FullWidth - 72, Pivot.Left, Palette.Hull).At(CaptionX, 70))];
         return Ui.Panel(name, FullWidth, PanelHeight).At(0, PanelY).With(relay).Holding(relay.descriptions).Holding(
             Ui.Value("LabelTitle", "", 52, room: 720, Pivot.Left).With(new AlphaTween { Duration = 0.25f }).At(CaptionX, TitleRowY),
             Ui.Value("labelAddPower", "", 34, room: 170, Pivot.Right, Palette.Green).At(-CaptionX - 48, TitleRowY)
@@ -72,20 +73,22 @@ public static partial class ShopScene
     private static SceneObject Inset(string english, float height)
     {
         const float Width = 228;
-        return Ui.Panel("Inset", Width, height).At(Ui.Left + Width / 2, TabsY + TabsHeight / 2 + Gap + height / 2 - PanelY)
+        return Ui.Panel("Inset", Width, height).At(Ui.Left + Width / 2, ToolsY + Ui.ButtonHeight / 2 - height / 2 - PanelY)
             .Holding(Ui.Text(english, 26, room: Width - 32, colour: Palette.Caption).At(0, height / 2 - 28));
     }
 
     private static SceneObject TradeButtons(DetailPanel relay, string unlock, string rent, string purchase, string upgrade)
     {
         const float Width = 296, Tall = 120, Short = 92, Apart = (Short + 10) / 2;
-        return new SceneObject("ButtonGroup").At(-CaptionX + 10 - Width / 2, SupportY).Holding(
-            Ui.Button("Button_Unlock", Icons.Lock, "UNLOCK", Width, Tall, ButtonStyle.Blue, relay.Call(unlock)),
-            Ui.Button("Button_Rent", Icons.Video, "RENT", Width, Short, ButtonStyle.Quiet, relay.Call(rent)).At(0, Apart),
+        return Ui.Group("ButtonGroup").At(-CaptionX + 10 - Width / 2, SupportY).Holding(
+            Ui.Button("Button_Unlock", "UNLOCK", Width, Tall, ButtonStyle.Blue, relay.Call(unlock)),
+            Ui.Button("Button_Rent", Icons.Video, "RENT", Width, Short, ButtonStyle.Blue, relay.Call(rent)).At(0, Apart),
             Ui.Button("Button_Purchase", "BUY", Width, Short, ButtonStyle.Blue, relay.Call(purchase)).At(0, -Apart),
             Ui.Button("Button_LevelUp", "LEVEL UP", Width, Tall, ButtonStyle.Blue, relay.Call(upgrade)),
-            Ui.Framed("maxLevel", Surfaces.Outline, Width, Tall, Palette.Gold).With(new Button { PressedScale = 1, PressedColour = Colour.White }).Holding(
-                Ui.Glow(Lights.Dot, Width * 1.2f, Tall * 1.3f, Palette.Amber.WithAlpha(0.3f)),
-                Ui.Text("MAX LEVEL", 40, room: Width - 40, colour: Palette.Gold)));
+            Ui.Framed("maxLevel", Surfaces.Outline, Width, Tall, Palette.Gold)
+                .With(new Button { PressedScale = 1, PressedColour = Colour.White })
+                .Holding(
+                    Ui.Glow(Lights.Dot, Width * 1.2f, Tall * 1.3f, Palette.Amber.WithAlpha(0.3f)),
+                    Ui.Text("MAX LEVEL", 40, room: Width - 40, colour: Palette.Gold)));
     }
 }

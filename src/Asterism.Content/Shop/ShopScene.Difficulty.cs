@@ -7,10 +7,13 @@ public static partial class ShopScene
     {
         const float ToggleHeight = 112;
         float height = 850 + (ShopManager.OffersStartBonus ? ToggleHeight + 30 : 0);
-        float stageY = height / 2 - Ui.TitleHeight - 62, buttonsY = stageY - 58 - DifficultyChoice.Height / 2 - DifficultyChoice.Spacing;
+        float stageY = height / 2 - Ui.TitleHeight - 62;
+        float buttonsY = stageY - 58 - DifficultyChoice.Height / 2 - DifficultyChoice.Spacing;
 
         var buttons = DifficultyChoice.Buttons(
-            shop.Call(nameof(ShopManager.GameStartEasy)), shop.Call(nameof(ShopManager.GameStartNormal)), shop.Call(nameof(ShopManager.GameStartExpert)));
+            shop.Call(nameof(ShopManager.GameStartEasy)),
+            shop.Call(nameof(ShopManager.GameStartNormal)),
+            shop.Call(nameof(ShopManager.GameStartExpert)));
         foreach (var button in buttons) button.Transform.LocalPosition += new Vector3(0, buttonsY, 0);
 
         SceneObject[] Marks(Picture icon) =>
@@ -20,13 +23,14 @@ public static partial class ShopScene
         ];
         (shop.playArrow, shop.playWithReward) = (Marks(Icons.Play), Marks(Icons.Video));
 
+        var toggle = shop.Call(nameof(ShopManager.RewardWithStart));
         const float BoxX = 80 - DifficultyChoice.Width / 2;
         return Ui.Popup("PopupDifficulty", 920, height, "SELECT DIFFICULTY", shop.Call(nameof(ShopManager.PopupCloseSelectDifficulty)))
             .As(out shop.popupSelectDifficulty)
             .Holding(buttons)
             .Holding(
                 Ui.Value("stageName", "", 42, room: 600, colour: Palette.Cyan).At(0, stageY),
-                Ui.BlankButton("ButtonBonusToggle", DifficultyChoice.Width, ToggleHeight, ButtonStyle.Quiet, shop.Call(nameof(ShopManager.RewardWithStart)))
+                Ui.BlankButton("ButtonBonusToggle", DifficultyChoice.Width, ToggleHeight, ButtonStyle.Quiet, toggle)
                     .At(0, 44 + (ToggleHeight - height) / 2)
                     .Holding(
                         Ui.Framed("Box", Surfaces.Outline, 68, 68, Palette.Cyan).At(BoxX, 0),

@@ -29,21 +29,25 @@ public static partial class ShopScene
         // The open tab's button is the disabled one, so the usual dimming is turned round.
         static SceneObject Tab(string name, string english, Call select, out Button button, out SceneObject icon) =>
             Ui.Group(name, HalfWidth, TabsHeight)
-                .With(button = new Button { Clicked = [select], NormalColour = new Colour(0.62f, 0.7f, 0.88f), DisabledColour = Colour.White })
+                .With(button = new Button { Clicked = [select], NormalColour = new(0.62f, 0.7f, 0.88f), DisabledColour = Colour.White })
                 .Holding(
                     Ui.Glow(Lights.Dot, 170, 120, Palette.Blue.WithAlpha(0.7f)).At(76 - HalfWidth / 2, 0),
                     Ui.Icon(Icons.Ship, 84).At(76 - HalfWidth / 2, 0).As(out icon),
                     Ui.Text(english, 38, room: HalfWidth - 200).At(24, 0));
 
-        static SceneObject Pointer(string name, float x) => Ui.Glow(Surfaces.Rule, HalfWidth, 5, Palette.Cyan).Named(name).At(x, -TabsHeight / 2 - 10);
+        static SceneObject Pointer(string name, float x) =>
+            Ui.Glow(Surfaces.Rule, HalfWidth, 5, Palette.Cyan).Named(name).At(x, -TabsHeight / 2 - 10);
 
         return new SceneObject("Tabs").At(0, TabsY).Holding(
             Ui.Panel("Socket", HalfWidth, TabsHeight).At(-HalfX, 0),
             Ui.Panel("Socket", HalfWidth, TabsHeight).At(HalfX, 0),
             Ui.Framed("Highlight", Surfaces.BlueButton, HalfWidth, TabsHeight).At(-HalfX, 0).As(out shop.panelTab),
-            Tab("TabEscort", "ESCORT", shop.Call(nameof(ShopManager.SelectTabEscort)), out shop.escortTab, out shop.iconEscort).At(-HalfX, 0),
-            Tab("TabFighter", "FIGHTER", shop.Call(nameof(ShopManager.SelectTabFighter)), out shop.fighterTab, out shop.iconWeapon).At(HalfX, 0),
-            new SceneObject("SelectionMark").Holding(Pointer("toEscort", -HalfX), Pointer("toFighter", HalfX)).As(out shop.selectionMark));
+            Tab("TabEscort", "ESCORT", shop.Call(nameof(ShopManager.SelectTabEscort)), out shop.escortTab, out shop.iconEscort)
+                .At(-HalfX, 0),
+            Tab("TabFighter", "FIGHTER", shop.Call(nameof(ShopManager.SelectTabFighter)), out shop.fighterTab, out shop.iconWeapon)
+                .At(HalfX, 0),
+            new SceneObject("SelectionMark").Holding(Pointer("toEscort", -HalfX), Pointer("toFighter", HalfX))
+                .As(out shop.selectionMark));
     }
 
     private static SceneObject Strip(ShopManager shop)
@@ -51,22 +55,28 @@ public static partial class ShopScene
         (shop.pageMark, shop.spacingMark) = (PageMark(), MarkSpacing);
         (shop.iconNameEscort, shop.iconNameWeapon) = ("Ships/iconEscort", "Ships/iconWeapon");
         (shop.bgColorFighter, shop.bgColorWeapon) = (Palette.Violet.WithAlpha(0.6f), Palette.Cyan.WithAlpha(0.5f));
-        shop.colorLock = new Colour(0.3f, 0.36f, 0.5f);
+        shop.colorLock = new Colour(0.4f, 0.45f, 0.58f);
 
-        return new SceneObject("Strip").At(0, StripY).Holding(
-            Ui.Image("Rail", Surfaces.Rule, Ui.Width * 1.2f, MarkSize, Palette.Navy.WithAlpha(0.55f)),
-            Ui.Group("PageMarks").With(new AlphaTween { Duration = 0.3f }).As(out shop.pageMarkGroup).Holding(
+        // The selected ship is always in the middle, so empty berths fill the strip beyond the first and the last.
+        var berths = Enumerable.Range(1, 3).SelectMany(n => new[] { -n, shop.openEscort - 1 + n }).Select(place =>
+            Ui.Framed("Berth", Surfaces.Panel, MarkSize, MarkSize, Colour.White.WithAlpha(0.35f)).At(place * MarkSpacing, 0));
+
+        return new SceneObject("Strip").At(0, StripY).With(new Panel { Width = FullWidth + 8, Height = MarkSize + 12, Clips = true }).Holding(
+            Ui.Group("PageMarks").With(new AlphaTween { Duration = 0.3f }).As(out shop.pageMarkGroup).Holding(berths).Holding(
                 Ui.Framed("PageSelection", Surfaces.Outline, MarkSize + 6, MarkSize + 6, Palette.Cyan).AtDepth(1).As(out shop.pageSelection)
-                    .Holding(Ui.Glow(Surfaces.Plate, MarkSize, MarkSize, Palette.Blue.WithAlpha(0.28f)).Tune<Sprite>(s => s.Border = Surfaces.Border))));
+                    .Holding(Ui.Framed("Light", Surfaces.Plate, MarkSize, MarkSize, Palette.Blue.WithAlpha(0.28f))
+                        .Tune<Sprite>(light => light.Additive = true))));
     }
 
     private static SceneObject PageMark()
     {
         var relay = new ButtonSelectWeapon();
-        return Ui.BlankButton("PageMark", MarkSize, MarkSize, ButtonStyle.Quiet, relay.Call(nameof(ButtonSelectWeapon.SelectWeapon))).With(relay).Holding(
+        var select = relay.Call(nameof(ButtonSelectWeapon.SelectWeapon));
+        return Ui.BlankButton("PageMark", MarkSize, MarkSize, ButtonStyle.Quiet, select).With(relay).Holding(
             Ui.Glow(Lights.Dot, 170, 170, Colour.Clear).Named("glow"),
             Ui.Icon(Icons.Ship, 116).Named("icon").At(0, 2),
-            Ui.Value("unlockStar", "", 28, room: 70, Pivot.Left, Palette.Gold).Shadowed().At(-12, -44).Holding(Ui.Icon(Icons.Star, 34).At(-22, 0)),
+            Ui.Value("unlockStar", "", 28, room: 70, Pivot.Left, Palette.Gold).Shadowed().At(-12, -44)
+                .Holding(Ui.Icon(Icons.Star, 34).At(-22, 0)),
             Ui.Icon(Icons.Video, 40, Palette.Green).Named("rentMark").At(38, 42));
     }
 }

@@ -27,7 +27,8 @@ public static partial class ShopScene
         var ui = Ui.Root();
         var stones = CurrencyShop.Build(manager, ui);
         ui.Holding(
-            Shading(), PageControls(shop), Header(shop, stones), Tabs(shop), Strip(shop), EscortDetails(shop), FighterDetails(shop), Footer(shop),
+            Shading(), PageControls(shop), Header(shop, stones), Tabs(shop), Strip(shop),
+            EscortDetails(shop), FighterDetails(shop), Footer(shop),
             Blocker(shop), FighterPopups(shop), EscortPopups(shop), DifficultyPopup(shop), CollectionPopup(shop), stones.Owner,
             Warnings(shop), Curtain.Build().As(out shop.transitionManager));
         var guides = ShopGuides.Build(shop);
@@ -48,8 +49,8 @@ public static partial class ShopScene
         return
         [
             new SceneObject("Main Camera").With(shop.mainCamera).At(0, 100, CentreZ).Turned(x: 90),
-            Space.Nebula(Campaign.Chapters[0].Nebula, width: 46, drift: 0.008f).At(0, -20, CentreZ).As(out shop.backgroundPanel),
-            Space.Stars(width: 38, length: UnitsInView, speed: 24).At(0, -10, CentreZ),
+            Space.Nebula(Campaign.Chapters[0].Nebula, width: 48, drift: 0.008f).At(0, -20, CentreZ).As(out shop.backgroundPanel),
+            Space.Stars(width: 40, length: UnitsInView, speed: 24).At(0, -10, CentreZ),
             Effects.Registry(),
             loadout, body, anchor, follower,
             new SceneObject("Preview").With(preview),
@@ -64,7 +65,9 @@ public static partial class ShopScene
             Ui.Image("Solid", Surfaces.Solid, Ui.Cover, Ui.Height, colour).At(0, Ui.Height / 2),
             Ui.Image("Fade", Surfaces.Fade, Ui.Cover, fade, colour).At(0, -fade / 2));
 
-        return new SceneObject("Shading").Holding(Edge(night, fade: 170).At(0, TitleY + 40), Edge(night.WithAlpha(0.6f), fade: 110).At(0, TabsY).Turned(z: 180));
+        return new SceneObject("Shading").Holding(
+            Edge(night, fade: 170).At(0, TitleY + 40),
+            Edge(night.WithAlpha(0.6f), fade: 110).At(0, TabsY).Turned(z: 180));
     }
 
     private static SceneObject Header(ShopManager shop, PurchaseManager stones)
@@ -72,7 +75,8 @@ public static partial class ShopScene
         static SceneObject Total(string token, int column, out SceneObject label)
         {
             var counter = Ui.Counter($"Total_{token}", Icons.OfToken(token)).At((column - 1.5f) * 261, TotalsY);
-            label = counter.Child("Value").With(new ScaleTween { From = new Vector3(1.4f), To = Vector3.One, Duration = 0.35f, Ease = Ease.Out, Enabled = false });
+            label = counter.Child("Value")
+                .With(new ScaleTween { From = new Vector3(1.4f), To = Vector3.One, Duration = 0.35f, Ease = Ease.Out, Enabled = false });
             return counter;
         }
 
@@ -80,6 +84,8 @@ public static partial class ShopScene
             Ui.Group(name).Holding(Ui.Glow(Lights.Dot, 130, 130, glow.WithAlpha(0.6f)).Pulsing(1.2f), Ui.Icon(icon, 62));
 
         const float ToolX = Ui.Right - Ui.ButtonHeight / 2;
+        var openStoneShop = stones.Call(nameof(PurchaseManager.PopupOpenPurchaseStone));
+        var openCollection = shop.Call(nameof(ShopManager.PopupOpenInventory));
         var header = new SceneObject("Header").Holding(
             Total(Tokens.Cash, 0, out shop.lbCashSum),
             Total(Tokens.Gem, 1, out shop.lbGemSum),
@@ -90,11 +96,10 @@ public static partial class ShopScene
             Ui.Value("Stage", "", 44, room: 640).Shadowed().At(0, TitleY).As(out shop.lbStageSelection),
             Item("ExtraLife", Icons.ExtraLife, Palette.Cyan).At(ToolX, TitleY).As(out shop.extraLifeMark),
             Item("PowerUp", Icons.PowerUp, Palette.Amber).At(ToolX - 80, TitleY).As(out shop.powerUpHalfMark),
-            Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, stones.Call(nameof(PurchaseManager.PopupOpenPurchaseStone)))
-                .At(-ToolX, ToolsY)
+            Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, openStoneShop).At(ToolX, ToolsY)
                 .Holding(Ui.Icon(Icons.EscortStone, 52).At(-7, 7), Ui.Icon(Icons.Plus, 32).At(21, -19)),
-            Ui.IconButton("ButtonCollection", Icons.Trophy, Ui.ButtonHeight, ButtonStyle.Quiet, shop.Call(nameof(ShopManager.PopupOpenInventory)))
-                .At(ToolX, ToolsY).As(out shop.buttonInventory));
+            Ui.IconButton("ButtonCollection", Icons.Trophy, Ui.ButtonHeight, ButtonStyle.Quiet, openCollection)
+                .At(ToolX, ToolsY - Ui.ButtonHeight - Gap).As(out shop.buttonInventory));
         shop.buttonInventory.Child("Icon").Get<Sprite>().Colour = Palette.Green;
         shop.lbStarSum = stars.Get<Label>();
         return header;
@@ -105,26 +110,37 @@ public static partial class ShopScene
         const float SideWidth = 250, SideX = Ui.Right - SideWidth / 2;
         bool withBonus = ShopManager.OffersStartBonus || ProjectData.currentStatus == RunMode.Infinity;
         float startWidth = FullWidth - (SideWidth + Gap) * (withBonus ? 2 : 1);
-        var bonus = Ui.BlankButton("ButtonStartWithBonus", SideWidth, FooterHeight, ButtonStyle.Blue, shop.Call(nameof(ShopManager.GameStartWithRewardAd)))
+        var startWithBonus = shop.Call(nameof(ShopManager.GameStartWithRewardAd));
+        var bonus = Ui.BlankButton("ButtonStartWithBonus", SideWidth, FooterHeight, ButtonStyle.Blue, startWithBonus)
             .Holding(Ui.Icon(Icons.Video, 60).At(0, 24), Ui.Text("BONUS", 32, room: SideWidth - 40).At(0, -34));
         bonus.SetOn(withBonus);
 
         return new SceneObject("Footer").At(0, FooterY).Holding(
-            Ui.Button("ButtonBack", "BACK", SideWidth, FooterHeight, ButtonStyle.Blue, shop.Call(nameof(ShopManager.GotoLobby))).At(-SideX, 0),
+            Ui.Button("ButtonBack", "BACK", SideWidth, FooterHeight, ButtonStyle.Blue, shop.Call(nameof(ShopManager.GotoLobby)))
+                .At(-SideX, 0),
             bonus.At(SideWidth + Gap - SideX, 0),
             Ui.Button("ButtonStart", "START", startWidth, FooterHeight, ButtonStyle.Amber, shop.Call(nameof(ShopManager.GameStart)))
                 .At(Ui.Right - startWidth / 2, 0));
     }
 
     /// <summary>No taller than the screen, so that it uncovers the totals when the currency shop lowers it.</summary>
-    private static SceneObject Blocker(ShopManager shop) =>
-        Ui.Blocker("Blocker").Tune<Sprite>(shade => shade.Height = Screen.Height * Screen.UnitsPerPixel).As(out shop.popupCollider);
+    private static SceneObject Blocker(ShopManager shop)
+    {
+        const float SoftEdge = 100;
+        var shade = Ui.Blocker("Blocker").As(out shop.popupCollider).Get<Sprite>();
+        shade.Height = Screen.Height * Screen.UnitsPerPixel;
+
+        // It lingers long enough to take the second half of a double click, which could land on START or BACK.
+        return shop.popupCollider.Tune<AlphaTween>(fade => fade.Duration = 0.35f).Holding(
+            Ui.Image("Edge", Surfaces.Fade, Ui.Cover, SoftEdge, shade.Colour.WithAlpha(1))
+                .At(0, (shade.Height + SoftEdge) / 2).Turned(z: 180));
+    }
 
     private static SceneObject Warnings(ShopManager shop)
     {
         static SceneObject Locked(string name, string english) => Toasts.Refusal(name, Ui.Icon(Icons.Lock, 60, Palette.Amber), english);
 
-        const float UpperY = 500, LowerY = 380;
+        const float UpperY = 480, LowerY = 364;
         shop.effectLack = [.. Wallet.Currencies.Select(token => Toasts.Lack(token).At(0, token == Tokens.Gem ? UpperY : LowerY))];
         return new SceneObject("Warnings").Holding(shop.effectLack).Holding(
             Locked("LockEscort", "Buy or rent this escort first").At(0, UpperY).As(out shop.displayLockEscort),

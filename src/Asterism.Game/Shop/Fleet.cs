@@ -74,7 +74,8 @@ public abstract class Fleet
 
         public override ref int Status(int number) => ref fighterLevel[number - 1];
 
-        public override ref int Level(int number, Upgrade track) => ref (track == Upgrade.Power ? fighterLevel : fighterDefensive)[number - 1];
+        public override ref int Level(int number, Upgrade track) =>
+            ref (track == Upgrade.Power ? fighterLevel : fighterDefensive)[number - 1];
 
         public override int Top(Upgrade track) => track == Upgrade.Power ? TopPower : 10;
 
@@ -92,7 +93,8 @@ public abstract class Fleet
 
         public override ref int Status(int number) => ref escortLevel[number - 1];
 
-        public override ref int Level(int number, Upgrade track) => ref (track == Upgrade.Power ? escortBulletPower : escortLevel)[number - 1];
+        public override ref int Level(int number, Upgrade track) =>
+            ref (track == Upgrade.Power ? escortBulletPower : escortLevel)[number - 1];
 
         public override int Top(Upgrade track) => track == Upgrade.Power ? TopPower : 4;
 

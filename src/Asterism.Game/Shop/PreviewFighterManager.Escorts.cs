@@ -65,11 +65,13 @@ public sealed partial class PreviewFighterManager
 
     protected override void OnLateFrame()
     {
-        var anchor = playerTrackingTransform.Position = Maths.EaseToward(playerTrackingTransform.Position, playerTransform.Position, trackingSpeed);
+        var anchor = Maths.EaseToward(playerTrackingTransform.Position, playerTransform.Position, trackingSpeed);
+        playerTrackingTransform.Position = anchor;
         if (formation is null) return;
         for (int slot = 0; slot < currentEscort.Length; slot++)
         {
-            currentEscort[slot].Owner.At(anchor + formation.SlotOffset(slot, playrSubRatioPos)).Turned(y: formation.SlotYaw(slot, playrSubRatioPos));
+            currentEscort[slot].Owner.At(anchor + formation.SlotOffset(slot, playrSubRatioPos))
+                .Turned(y: formation.SlotYaw(slot, playrSubRatioPos));
         }
         for (int place = 0; place < currentTrackingEscort.Length; place++)
         {
@@ -98,7 +100,8 @@ public sealed partial class PreviewFighterManager
     {
         // One that is still for sale is shown as it would be once bought.
         int level = escortLevel[escortSelect - 1];
-        var plan = formation = new Formation(escortSelect, amountEscortByLevel[level < 0 ? Ownership.Owned : level], BehindFighter, BehindFighter);
+        int sumEscort = amountEscortByLevel[level < 0 ? Ownership.Owned : level];
+        var plan = formation = new Formation(escortSelect, sumEscort, BehindFighter, BehindFighter);
         playerData.SizeBulletPool();
         playerTransform.Position = playerTrackingTransform.Position = Vector3.Zero;
         currentEscort = [.. Enumerable.Range(0, plan.InSlots).Select(slot => Launch(slot, plan.SlotOffset(slot)))];

@@ -31,7 +31,11 @@ public sealed partial class ShopManager
         UpdateStatusDetail(tab);
 
         // The buttons share one corner of the panel, so those that do not apply also step aside.
-        void Offer(string button, bool applies) => buttons.Child(button).SetOn(buttons.Child(button).Get<Button>().IsEnabled = applies);
+        void Offer(string button, bool applies)
+        {
+            buttons.Child(button).Get<Button>().IsEnabled = applies;
+            buttons.Child(button).SetOn(applies);
+        }
     }
 
     private void UpdateStatusDetail(ShopTab tab)
@@ -51,10 +55,14 @@ public sealed partial class ShopManager
         buttonInventory.SetOn(fleet.PowerBonus > 0);
     }
 
-    private void EaseBars()
+    private void EasePanel()
     {
         Ease("Status/SliderPower", ShareOfTop(openTab, Upgrade.Power, least: 1));
         if (openTab == fighters) Ease("Status/SliderDefensive", ShareOfTop(fighters, Upgrade.Support, least: 0));
+
+        // The panel stays in sight beside a trade's popup, but its buttons are out of reach.
+        var buttons = openTab.Panel.Child("ButtonGroup").Get<Widget>();
+        buttons.Alpha = Maths.EaseToward(buttons.Alpha, ProjectData.buttonClick ? 1 : 0.15f, BarRate);
 
         void Ease(string path, float goal)
         {

@@ -99,7 +99,7 @@ public sealed partial class ShopManager : Component, IAdReceiver
     {
         SlideStrip();
         WatchSwipe();
-        EaseBars();
+        EasePanel();
     }
 
     private void ShowOneShotItems()

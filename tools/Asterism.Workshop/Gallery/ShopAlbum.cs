@@ -3,7 +3,7 @@ namespace Asterism.Workshop;
 /// <summary>The loadout shop with its popups, and the guides that a new player meets there.</summary>
 internal sealed class ShopAlbum : IAlbum
 {
-    private static Saves Midway => Saves.At(5, 6).WithFunds(cash: 240, gems: 8_480, stones: 86)
+    private static Saves Midway => Saves.At(5, 6).WithFunds(cash: 240, gems: 12_480, stones: 86)
         .WithEscort(1, level: 4, bulletPower: 5).WithEscort(2, level: 2).WithEscort(3, level: 3, bulletPower: 3)
         .WithFighter(2, level: 5).WithFighter(3, level: 2, shield: 4);
 
@@ -12,6 +12,7 @@ internal sealed class ShopAlbum : IAlbum
         Browsing(gallery);
         Trading(gallery);
         Guides(gallery);
+        EveryShip(gallery);
     }
 
     private static void Shot(Gallery gallery, string name, Shopper after, float seconds = 0)
@@ -48,10 +49,21 @@ internal sealed class ShopAlbum : IAlbum
         Shot(gallery, "unlock", shop.Select(Fleet.Escorts, 6).Press("Button_Unlock"), seconds: 1);
         Shot(gallery, "unlocked", shop.Press("ButtonConfirm"));
         Shot(gallery, "purchase", shop.Press("Button_Purchase"), seconds: 1);
-        shop.Press("ButtonClose").Select(Fleet.Fighters, 3).Press("Button_LevelUp", "Power/ButtonMore", "Power/ButtonMore", "Power/ButtonMore");
+        Shot(gallery, "purchased", shop.Press("ButtonClose").Select(Fleet.Fighters, 4).Press("Button_Purchase", "ButtonConfirm"));
+        shop.Select(Fleet.Fighters, 3).Press("Button_LevelUp", "Power/ButtonMore", "Power/ButtonMore", "Power/ButtonMore");
         Shot(gallery, "upgrade-too-dear", shop.Press("Support/ButtonMore", "Support/ButtonMore", "ButtonConfirm"));
         shop.Press("ButtonClose", "ButtonStoneShop").Game.Wait(seconds: 1).Tap("ButtonPurchase");
         Shot(gallery, "stones", shop, seconds: 0.1f);
+    }
+
+    private static void EveryShip(Gallery gallery)
+    {
+        var shop = Shopper.Enter(gallery.Localised(Midway));
+        using var game = shop.Game;
+        foreach (var (name, fleet) in new[] { ("escorts", Fleet.Escorts), ("fighters", Fleet.Fighters) })
+        {
+            gallery.Sheet($"shop-{name}", columns: 8, Enumerable.Range(1, 15).Select(n => shop.Select(fleet, n).Game.Wait(seconds: 2.2f)));
+        }
     }
 
     private static void Guides(Gallery gallery)

@@ -34,6 +34,19 @@ public sealed class BrowsingTests : ShopTest
         Assert.NotEmpty(Scenes.AllTagged(Tags.Bullet));
     }
 
+    [Fact]
+    public void TheFighterViewFollowsPendingSteps()
+    {
+        Visit(Rich).Select(Fleet.Fighters, 1).Press("Button_LevelUp");
+        var before = (Damage: TextOf("LabelStrong"), Bubbles: Scenes.All<WeaponDefensiveShield>().Count());
+        Shop.Press("Support/ButtonMore", "Support/ButtonMore", "Power/ButtonMore");
+        Assert.Equal((0, 1, "20%"), (before.Bubbles, Scenes.All<WeaponDefensiveShield>().Count(), TextOf("LabelShield")));
+        Assert.NotEqual(before.Damage, TextOf("LabelStrong"));
+
+        Shop.Press("ButtonClose");
+        Assert.Equal(before, (TextOf("LabelStrong"), Scenes.All<WeaponDefensiveShield>().Count()));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(22)]

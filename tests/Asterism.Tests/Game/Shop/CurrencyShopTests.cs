@@ -32,6 +32,7 @@ public sealed class CurrencyShopTests : ShopTest
         Visit(Rich).Press("ButtonStoneShop", "ButtonClose", "ButtonStoneShop");
         var offers = StoneOffer.ReadAll();
         Assert.Equal(offers.Count, Scenes.All<PurchasePanel>().Count());
-        Assert.All(offers.Select(offer => offer.Name).Append(ShopManager.InfinityTitle), name => Assert.Equal(Texts.Of(name.Split('&')[0]), name));
+        Assert.All(offers.Select(offer => offer.Name).Append(ShopManager.InfinityTitle),
+            name => Assert.Equal(Texts.Of(name.Split('&')[0]), name));
     }
 }

@@ -4,14 +4,16 @@ public sealed class GuideTests : ShopTest
 {
     private static int SavedStep => Preferences.GetInt(PlainKeys.TutorialNo);
 
-    private string[] PointedAt => [.. Game.FindAll("Hint").Select(hint => hint.FindAbove<GuideHint>()!.target.Owner).Select(b => $"{b.Parent!.Name}/{b.Name}")];
+    private string[] PointedAt =>
+        [.. Game.FindAll("Hint").Select(hint => hint.FindAbove<GuideHint>()!.target.Owner).Select(b => $"{b.Parent!.Name}/{b.Name}")];
 
     [Fact]
     public void ANewPlayerIsLedThroughAnEscortUpgradeOnce()
     {
         Visit(NewPlayer(stage: 2, step: 4));
         Assert.Equal(5, SavedStep);
-        foreach (string button in new[] { "ButtonGroup/Button_LevelUp", "Support/ButtonMore", "Power/ButtonMore", "PopupLevelUpEscort/ButtonConfirm" })
+        string[] route = ["ButtonGroup/Button_LevelUp", "Support/ButtonMore", "Power/ButtonMore", "PopupLevelUpEscort/ButtonConfirm"];
+        foreach (string button in route)
         {
             Assert.Equal([button], PointedAt);
             Shop.Press(button);

@@ -11,9 +11,11 @@ public abstract class ShopTest : IDisposable
 
     protected static Fleet FleetOf(string kind) => kind == "fighter" ? Fleet.Fighters : Fleet.Escorts;
 
-    protected static string? Saved(Fleet fleet, int number) => Vault.Get(fleet == Fleet.Fighters ? VaultKeys.Fighter(number) : VaultKeys.Escort(number));
+    protected static string? Saved(Fleet fleet, int number) =>
+        Vault.Get(fleet == Fleet.Fighters ? VaultKeys.Fighter(number) : VaultKeys.Escort(number));
 
-    protected static (int Power, int Support) Levels(Fleet fleet, int number) => (fleet.Level(number, Upgrade.Power), fleet.Level(number, Upgrade.Support));
+    protected static (int Power, int Support) Levels(Fleet fleet, int number) =>
+        (fleet.Level(number, Upgrade.Power), fleet.Level(number, Upgrade.Support));
 
     public void Dispose()
     {
@@ -21,7 +23,8 @@ public abstract class ShopTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected Shopper Visit(Saves save, RunMode mode = RunMode.NextStage, Action? handOver = null) => Shop = Shopper.Enter(save, mode, handOver);
+    protected Shopper Visit(Saves save, RunMode mode = RunMode.NextStage, Action? handOver = null) =>
+        Shop = Shopper.Enter(save, mode, handOver);
 
     protected string TextOf(string label) => Game.Find(label).Get<Label>().Text;
 

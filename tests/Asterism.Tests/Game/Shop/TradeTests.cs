@@ -89,7 +89,8 @@ public sealed class TradeTests : ShopTest
 
         Shop.Press("ButtonCollection", "ButtonClose", "ButtonCollection");
         var rows = Game.Find("PanelGroupEscort").Children.ToArray();
-        string Marks(int number) => string.Join(' ', new[] { "mark1", "mark2", "mark3", "iconRent", "iconLock" }.Where(mark => rows[number - 1].Child(mark).IsOn));
+        string[] marks = ["mark1", "mark2", "mark3", "iconRent", "iconLock"];
+        string Marks(int number) => string.Join(' ', marks.Where(mark => rows[number - 1].Child(mark).IsOn));
         Assert.Equal((15, "mark1 mark2", "iconRent", "", "iconLock"), (rows.Length, Marks(5), Marks(7), Marks(2), Marks(15)));
     }
 }

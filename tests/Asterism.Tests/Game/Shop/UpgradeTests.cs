@@ -4,7 +4,8 @@ namespace Asterism.Tests;
 
 public sealed class UpgradeTests : ShopTest
 {
-    private const string PowerUp = "Power/ButtonMore", PowerBack = "Power/ButtonLess", SupportUp = "Support/ButtonMore", SupportBack = "Support/ButtonLess";
+    private const string PowerUp = "Power/ButtonMore", PowerBack = "Power/ButtonLess";
+    private const string SupportUp = "Support/ButtonMore", SupportBack = "Support/ButtonLess";
 
     private static readonly ContentStatus Record = new("", 0, 0, [1, 10, 100, 1000], [2, 20, 200, 2000]);
     private static readonly ContentStatusShield Shield = new([3, 30, 300], [4, 40, 400]);
@@ -29,7 +30,8 @@ public sealed class UpgradeTests : ShopTest
     public void ConfirmedStepsArePaidForOnceAndKept(string kind, string saved, string counter)
     {
         var fleet = FleetOf(kind);
-        var record = Visit(Rich).Select(fleet, 1).Press("Button_LevelUp", PowerUp, PowerUp, PowerBack, SupportUp, SupportUp, SupportBack).RecordOf(fleet, 1);
+        Visit(Rich).Select(fleet, 1).Press("Button_LevelUp", PowerUp, PowerUp, PowerBack, SupportUp, SupportUp, SupportBack);
+        var record = Shop.RecordOf(fleet, 1);
         var cost = record.StepFrom(1) + (kind == "fighter" ? Economy.Shields[0].StepFrom(0) : record.StepFrom(1));
         Assert.Equal(Formats.Count(-cost.Gems), TextOf("CostGem"));
         var ordered = Levels(fleet, 1);
@@ -37,7 +39,8 @@ public sealed class UpgradeTests : ShopTest
         Game.Tap("ButtonConfirm").Tap("ButtonConfirm").Back().Wait(seconds: 1);
         Assert.Equal((ordered, SceneNames.Shop), (Levels(fleet, 1), Game.SceneName));
         Game.Relaunch();
-        Assert.Equal((saved, 50_000 - cost.Gems, 500 - cost.Stones, 2), (Saved(fleet, 1), gemSum, Wallet.Amount(fleet.Stone), Vault.GetInt(counter)));
+        Assert.Equal((saved, 50_000 - cost.Gems, 500 - cost.Stones, 2),
+            (Saved(fleet, 1), gemSum, Wallet.Amount(fleet.Stone), Vault.GetInt(counter)));
     }
 
     [Theory]
