@@ -10,7 +10,7 @@ public sealed class GuideTests : ShopTest
     [Fact]
     public void ANewPlayerIsLedThroughAnEscortUpgradeOnce()
     {
-        Visit(NewPlayer(stage: 2, step: 4));
+        VisitAsNewPlayer(stage: 2, step: 4);
         Assert.Equal(5, SavedStep);
         string[] route = ["ButtonGroup/Button_LevelUp", "Support/ButtonMore", "Power/ButtonMore", "PopupLevelUpEscort/ButtonConfirm"];
         foreach (string button in route)
@@ -33,23 +33,25 @@ public sealed class GuideTests : ShopTest
     [InlineData(4, 5, 0, true, 6)]
     public void AGuideShowsOnlyAtItsStageAndStepAndWhenItCanBeFollowed(int stage, int step, int gems, bool shows, int stepAfter)
     {
-        Visit(NewPlayer(stage, step).WithFunds(cash: 0, gems, stones: 100));
+        VisitAsNewPlayer(stage, step, gems);
         Assert.Equal((shows, stepAfter), (PointedAt.Length > 0, SavedStep));
     }
 
     [Fact]
     public void TheBackKeyDismissesAGuideWithoutLeaving()
     {
-        Visit(NewPlayer(stage: 2, step: 4)).Game.Back().Wait(seconds: 1);
+        VisitAsNewPlayer(stage: 2, step: 4).Game.Back().Wait(seconds: 1);
         Assert.Equal((SceneNames.Shop, 0), (Game.SceneName, PointedAt.Length));
     }
 
     [Fact]
     public void APageThatWasStillComingDoesNotOutliveTheGuide()
     {
-        Visit(NewPlayer(stage: 2, step: 4)).Press("Button_LevelUp", "Support/ButtonMore").Game.Tap("Power/ButtonMore");
+        VisitAsNewPlayer(stage: 2, step: 4).Press("Button_LevelUp", "Support/ButtonMore").Game.Tap("Power/ButtonMore");
         Assert.False(Shop.Press("ButtonConfirm").Game.Shows("Page"));
     }
 
-    private static Saves NewPlayer(int stage, int step) => Saves.At(1, stage).With(() => Preferences.SetInt(PlainKeys.TutorialNo, step));
+    private Shopper VisitAsNewPlayer(int stage, int step, int gems = 1000) => Visit(
+        Saves.At(1, stage).WithFunds(cash: 0, gems, stones: 100).With(() => Preferences.SetInt(PlainKeys.TutorialNo, step)),
+        RunMode.NextStage);
 }

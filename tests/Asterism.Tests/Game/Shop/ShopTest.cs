@@ -23,7 +23,8 @@ public abstract class ShopTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected Shopper Visit(Saves save, RunMode mode = RunMode.NextStage, Action? handOver = null) =>
+    /// <summary>By default on the way to a replay of the first stage.</summary>
+    protected Shopper Visit(Saves save, RunMode mode = RunMode.Replay, Action? handOver = null) =>
         Shop = Shopper.Enter(save, mode, handOver);
 
     protected string TextOf(string label) => Game.Find(label).Get<Label>().Text;

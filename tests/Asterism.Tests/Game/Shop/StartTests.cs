@@ -32,7 +32,7 @@ public sealed class StartTests : ShopTest
     }
 
     [Theory]
-    [InlineData(RunMode.NextStage, Difficulty.Easy)]
+    [InlineData(RunMode.Replay, Difficulty.Easy)]
     [InlineData(RunMode.Infinity, Difficulty.Normal)]
     public void OnlyAVideoWatchedToItsEndStartsWithTheBonus(RunMode mode, Difficulty expected)
     {
