@@ -12,6 +12,36 @@ public class CashMobTests
         Preferences.SetInt(PlainKeys.StageNoForCashMob, stage);
     });
 
+    [Fact]
+    public void TheLastPlayOfTheCountBringsACashMobWhichPaysAndRestartsTheCount()
+    {
+        var save = WithStatus(Saves.At(1, 1).WithFighter(1, level: 5, shield: 10).WithEscort(1, level: 4, bulletPower: 5), status: 1);
+        using var game = Playtest.InBattle(save);
+        void ClearAndGoHome()
+        {
+            Assert.True(new Autopilot(game).Play());
+            while (game.SceneName == SceneNames.Battle && Time.SinceSceneLoad < 300) game.Back().Wait(seconds: 1);
+        }
+
+        ClearAndGoHome();
+        game.Wait(seconds: 1);
+        Assert.True(game.Shows("CashMobUi"));
+        Assert.Equal((1, cashMobStageNo), (cashMobConstellationNo, Preferences.GetInt(PlainKeys.StageNoForCashMob)));
+
+        // The draw may fall on a stage that is still locked, so it is moved to the one just cleared.
+        (cashMobStageNo, selectStage, currentStatus) = (1, 1, RunMode.Replay);
+        game.Enter(SceneNames.Battle);
+        new Autopilot(game).FlyUntil(() => Scenes.All<EnemyCashMob>().Any(), atMost: 120);
+        game.Release();
+        ClearAndGoHome();
+
+        game.WaitUntil(() => game.Shows("PopupGetReward"));
+        Assert.Equal($"{RewardTables.CashMob.reward}", game.TextOf("PopupGetReward/amountReward"));
+        int coins = Saved(Tokens.Cash);
+        game.ReturnAfter(TimeSpan.Zero);
+        Assert.Equal((coins, intervalCashMob, 0), (Saved(Tokens.Cash), statusCashMob, cashMobStageNo));
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(15, 14)]

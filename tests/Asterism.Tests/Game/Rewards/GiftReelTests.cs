@@ -11,9 +11,10 @@ public class GiftReelTests
     /// <summary>Stops the open reel, and returns the outcome that comes to rest on the window's centre line.</summary>
     private static int Spin(Playtest game, int framesOfDelay = 0)
     {
-        game.Wait(seconds: 1.5f).Frame(framesOfDelay).Tap("ButtonStop").WaitUntil(() => game.Shows(Claim), atMost: 8);
+        var reel = game.Get<GachaManager>();
+        game.Wait(seconds: 1.5f).Frame(framesOfDelay).Tap(reel.buttonStopRolling).WaitUntil(() => reel.buttonGetReward.IsOn, atMost: 8);
         float centre = game.Find("Payline").Transform.Position.Y;
-        var prizes = game.Get<GachaManager>().gachaItem;
+        var prizes = reel.gachaItem;
         return Array.IndexOf(prizes, Assert.Single(prizes, prize => MathF.Abs(prize.Transform.Position.Y - centre) < 8));
     }
 
