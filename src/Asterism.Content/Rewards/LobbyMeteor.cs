@@ -3,7 +3,10 @@ namespace Asterism.Content;
 /// <summary>The meteor that drifts across the lobby with a prize inside, and the popup that it bursts into.</summary>
 internal static class LobbyMeteor
 {
-    private const float Heading = 203, PrizeY = 70;
+    /// <summary>Down and to the left, so that it leaves the screen above the menu.</summary>
+    private const float Heading = 228;
+
+    private const float PrizeY = 70;
 
     private static readonly Colour Rock = Colour.Hex(0x8A6F66);
 
@@ -20,7 +23,7 @@ internal static class LobbyMeteor
     {
         lobby.effectExplosionMeteor = Explosion();
         return new SceneObject("Meteor").Turned(y: Heading).SwitchedOff().As(out lobby.meteorForReward)
-            .With(new TranslateForward { speed = 1.7f }, new MeshView(Blaze))
+            .With(new TranslateForward { speed = 1.2f }, new MeshView(Blaze))
             .Holding(
                 new SceneObject("Stone").With(new MeshView(Stone), new RotateRandom { speedRotation = 0.9f }),
                 new SceneObject("Arrival").With(new ParticleEmitter(
