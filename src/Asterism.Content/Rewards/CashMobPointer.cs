@@ -12,5 +12,6 @@ internal static class CashMobPointer
         Ui.Icon(Icons.Coin, 64).Pulsing(1.15f, 0.45f),
         Festive.Sparkles(90, 90, count: 3));
 
-    private static SceneObject Arrow(string name) => Ui.Group(name).Holding(Ui.Icon(Icons.Play, 40, Palette.Gold).At(72, 0).Blinking(0.4f, 0.45f));
+    private static SceneObject Arrow(string name) =>
+        Ui.Group(name).Holding(Ui.Icon(Icons.Play, 40, Palette.Gold).At(72, 0).Blinking(0.4f, 0.45f));
 }

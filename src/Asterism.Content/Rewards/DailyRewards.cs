@@ -23,7 +23,8 @@ internal static class DailyRewards
     public static SceneObject Popup(RewardManager rewards)
     {
         rewards.timeReward = RewardTables.Days;
-        (rewards.passedColor, rewards.getColor, rewards.todayColor) = (Colour.Hex(0x14503F), Colour.Hex(0x8F5A0C), Colour.Hex(0x1A7A55));
+        (rewards.passedColor, rewards.getColor, rewards.todayColor) =
+            (Colour.Hex(0x14503F), Colour.Hex(0x8F5A0C), Colour.Hex(0x1A7A55));
         rewards.sliderTimeRewardProgress = new ProgressBar(Surfaces.Plate, track: null)
         {
             Width = DayWidth,
@@ -51,7 +52,8 @@ internal static class DailyRewards
         float height = last ? RewardManager.LastDayHeight : DayHeight;
         var panel = Ui.Framed($"RewardData{number}", Surfaces.Plate, DayWidth, height, Colour.Hex(last ? 0x33246Bu : 0x182A55u))
             .At(0, FirstDayTop - (number - 1) * (DayHeight + Gap) - height / 2)
-            .Holding(Festive.CurrencyIcons(84, PrizeX, 0).Select(icon => icon.Holding(Ui.Icon(Icons.Check, 60).At(-PrizeX, 0))))
+            .Holding(Festive.CurrencyIcons(84, PrizeX, 0)
+                .Select(icon => icon.Holding(Ui.Icon(Icons.Check, 60).At(-PrizeX, 0))))
             .Holding(
                 Ui.Framed("Edge", Surfaces.Outline, DayWidth, height, last ? Palette.Gold : Palette.Edge),
                 Ui.Text("DAY", 30, room: 110, Pivot.Right, Palette.Caption).At(-280, last ? 26 : 0),

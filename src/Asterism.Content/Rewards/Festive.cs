@@ -18,7 +18,7 @@ internal static class Festive
         Confetti(Lights.Shard, Palette.HotPink)));
 
     /// <summary>Glints that come and go over an area.</summary>
-    public static SceneObject Sparkles(float width, float height, int count = 10) => new SceneObject("Sparkles").With(new ParticleEmitter(
+    public static SceneObject Sparkles(float width, float height, int count = 10) => new SceneObject("Glints").With(new ParticleEmitter(
         new ParticleLayer(Lights.Flare)
         {
             Count = count,

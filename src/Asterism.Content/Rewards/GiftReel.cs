@@ -6,7 +6,8 @@ internal static class GiftReel
     /// <summary>The strip is measured in its own small units, and magnified to fill the window.</summary>
     private const float Pitch = 50, Zoom = 4.1f;
 
-    private const float PrizeWidth = 560, PrizeHeight = Pitch * Zoom - 12, WindowWidth = PrizeWidth + 24, WindowHeight = 3.2f * Pitch * Zoom;
+    private const float PrizeWidth = 560, PrizeHeight = Pitch * Zoom - 12;
+    private const float WindowWidth = PrizeWidth + 24, WindowHeight = 3.2f * Pitch * Zoom;
     private const float CabinetY = 30, ButtonY = -450, ButtonHeight = 120;
 
     /// <summary>Prizes repeated beyond each end of the strip, so that the window never looks past it.</summary>
@@ -36,7 +37,7 @@ internal static class GiftReel
             decelerationValue = 0.013f, // Two turns from full speed to a crawl.
             getPanelColor = Colour.Hex(0xC98512),
         };
-        var popup = Ui.Popup("PopupGacha", 860, 1120, "GIFT", lobby.Call(nameof(StageManager.PopupCloseGacha))).As(out lobby.popupGacha).Holding(
+        var popup = Ui.Popup("PopupGacha", 860, 1120, "GIFT", lobby.Call(nameof(StageManager.PopupCloseGacha))).Holding(
             Cabinet(Drum(reel, lobby), reel).At(0, CabinetY),
             Ui.Value("Countdown", "", 72, room: 440).AtDepth(2).At(0, CabinetY - 26).As(out reel.countDownLabel).Holding(
                 Ui.Framed("Plate", Surfaces.Popup, PrizeWidth, PrizeHeight).AtDepth(-1).At(0, 26),
@@ -45,9 +46,10 @@ internal static class GiftReel
                 .At(0, ButtonY).As(out reel.buttonStopRolling),
             Festive.ClaimDouble("ButtonRewardAd", 356, ButtonHeight, reel.Call(nameof(GachaManager.GetRandomRewardAd)))
                 .As(out reel.buttonShowRewardAd),
-            Festive.Claim("ButtonGetReward", 356, ButtonHeight, reel.Call(nameof(GachaManager.GetRandomReward))).As(out reel.buttonGetReward));
+            Festive.Claim("ButtonGetReward", 356, ButtonHeight, reel.Call(nameof(GachaManager.GetRandomReward)))
+                .As(out reel.buttonGetReward));
         rewards.countdownRandomRewardPopup = reel.countDownLabel.Get<Label>();
-        return popup;
+        return lobby.popupGacha = popup;
     }
 
     private static SceneObject Drum(GachaManager reel, StageManager lobby)
@@ -69,8 +71,9 @@ internal static class GiftReel
     private static SceneObject Prize(int outcome)
     {
         var prize = GiftPrize.All[outcome];
+        var edge = prize.Rewards.Length > 1 ? Palette.Gold : Palette.Edge;
         var plate = Ui.Framed($"Prize{outcome}", Surfaces.Plate, PrizeWidth, PrizeHeight, Colour.Hex(0x1F3C80))
-            .Holding(Ui.Framed("Edge", Surfaces.Outline, PrizeWidth, PrizeHeight, prize.Rewards.Length > 1 ? Palette.Gold : Palette.Edge));
+            .Holding(Ui.Framed("Edge", Surfaces.Outline, PrizeWidth, PrizeHeight, edge));
         if (prize.Rewards is not [var only])
         {
             float spacing = prize.Rewards.Length > 2 ? 128 : 190;
@@ -126,7 +129,7 @@ internal static class GiftReel
             Ui.Glow(Lights.Dot, 84, 84, Palette.Amber).At(x, y).Holding(Ui.Icon(Lights.Disc, 24, Colour.Hex(0xFFF3C8)));
 
         return Ui.Group("Bulbs")
-            .With(new AlphaTween { From = odd ? 1 : 0.25f, To = odd ? 0.25f : 1, Duration = 0.35f, Style = TweenStyle.PingPong, Ease = Ease.InOut })
+            .With(new AlphaTween { From = odd ? 1 : 0.25f, To = odd ? 0.25f : 1, Duration = 0.35f, Style = TweenStyle.PingPong })
             .Holding(rows.SelectMany(row => new[] { Bulb(-X, row * Spacing), Bulb(X, row * Spacing) }));
     }
 }

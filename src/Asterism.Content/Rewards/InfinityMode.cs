@@ -6,7 +6,8 @@ internal static class InfinityMode
     private const float Width = 820, Height = 1020, EmblemX = -164, TextX = -76;
 
     public static SceneObject Button(StageManager lobby) => Ui.BlankButton("ButtonInfinity", LobbyRewards.WideButtonWidth,
-        LobbyRewards.WideButtonHeight, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.OpenPopupUnlimited))).As(out lobby.buttonInfinity)
+        LobbyRewards.WideButtonHeight, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.OpenPopupUnlimited)))
+        .As(out lobby.buttonInfinity)
         .Tune<Button>(button => button.DisabledColour = new Colour(0.7f, 0.72f, 0.8f))
         .Holding(
             Ui.Group("InfinityCubic").As(out lobby.infinityCubic).Holding(Ui.Group("cubic").Holding(
@@ -31,8 +32,8 @@ internal static class InfinityMode
             .Holding(Record("HIGH SCORE", "lbHighScore", -20, Palette.Gold))
             .Holding(Record("PLAY TIME", "lbPlayTime", -120, Colour.White))
             .Holding(Record("LAST CHALLENGE", "lbLastChallengeDate", -220, Colour.White))
-            .Holding(Ui.Button("ButtonStartInfinity", "START", 560, 136, ButtonStyle.Amber, lobby.Call(nameof(StageManager.GameStartUnlimited)))
-                .At(0, 124 - Height / 2));
+            .Holding(Ui.Button("ButtonStartInfinity", "START", 560, 136, ButtonStyle.Amber,
+                lobby.Call(nameof(StageManager.GameStartUnlimited))).At(0, 124 - Height / 2));
 
     private static SceneObject Emblem(float size) => Ui.Group("Emblem").Holding(
         Ui.Glow(Lights.Dot, size * 1.5f, size, Palette.Violet.WithAlpha(0.4f)).Pulsing(1.15f, 1.2f),

@@ -57,7 +57,8 @@ internal static class LobbyMeteor
             .Holding(
                 Ui.Value("amountReward", "", 88, room: 500).Shadowed().At(0, -116),
                 Festive.Sparkles(460, 300).At(0, PrizeY),
-                Festive.ClaimDouble("Button_rewardWithAd", 356, 120, lobby.Call(nameof(StageManager.GetMeteorRewardWithAd))).At(-190, -300),
+                Festive.ClaimDouble("Button_rewardWithAd", 356, 120, lobby.Call(nameof(StageManager.GetMeteorRewardWithAd)))
+                    .At(-190, -300),
                 Festive.Claim("Button_getReward", 356, 120, lobby.Call(nameof(StageManager.GetMeteorReward))).At(190, -300));
     }
 
@@ -65,7 +66,7 @@ internal static class LobbyMeteor
         new SelfDestroy { destoryTime = 1.5f },
         new ParticleEmitter(
             new ParticleLayer(Lights.Dot) { Size = 14, Growth = 1.5f, Life = 0.3f },
-            new ParticleLayer(Lights.Puff) { Count = 9, Size = (2, 4), Growth = 2, Speed = (3, 9), Drag = 4, Life = 0.7f, Colour = Palette.Orange },
+            new ParticleLayer(Lights.Puff) { Count = 9, Size = (3, 6), Speed = (3, 9), Life = 0.7f, Colour = Palette.Orange },
             new ParticleLayer(Lights.Wave) { Size = 3, Growth = 6, Life = 0.6f, Colour = Palette.Gold },
             new ParticleLayer(Lights.Spark) { Count = 24, Size = 0.35f, Stretch = 6, Speed = (14, 32), Drag = 4, Colour = Palette.Gold },
             new ParticleLayer(Lights.Shard)

@@ -31,7 +31,8 @@ public sealed class LobbyRewards
             LobbyMeteor.Popup(lobby),
             RewardNotices.Granted().As(out rewards.popupGetReward),
             RewardNotices.Offline().As(out lobby.popupNetworkkNotReachable));
-        rewards.lbAttainAmount = [.. new[] { rewards.popupReward, rewards.effectHaveReward }.Select(o => o.Child("lbAttainAmount").Get<Label>())];
+        rewards.lbAttainAmount =
+            [.. new[] { rewards.popupReward, rewards.effectHaveReward }.Select(o => o.Child("lbAttainAmount").Get<Label>())];
     }
 
     public RewardManager RewardManager { get; }

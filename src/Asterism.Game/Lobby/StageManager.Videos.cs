@@ -39,7 +39,8 @@ public sealed partial class StageManager
 
     private void GetVideoRewarded()
     {
-        if (videoRewardType == VideoOffer.Meteor) rewardManager.GetReward(Formats.Join(meteorReward.rewardType, 2 * meteorReward.reward, 1));
+        var (token, amount) = meteorReward;
+        if (videoRewardType == VideoOffer.Meteor) rewardManager.GetReward(Formats.Join(token, 2 * amount, 1));
         if (videoRewardType == VideoOffer.GiftReel) rewardManager.GetRandomReward(randomRewardType);
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class RewardManager
         CheckTimeReward();
     }
 
-    /// <summary>The reward is saved together with the day's advance, so that leaving during the show can neither lose nor repeat it.</summary>
+    /// <summary>Saves the reward with the day's advance, so that leaving during the show cannot lose or repeat it.</summary>
     private void PayDay()
     {
         int day = connectDay++;

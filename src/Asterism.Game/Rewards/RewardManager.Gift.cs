@@ -79,5 +79,6 @@ public sealed partial class RewardManager
     }
 
     private void DisplayGiftCountdown() =>
-        countdownRandomRewardAd.Text = countdownRandomRewardPopup.Text = RewardDisplay.Countdown(beforeTimeRandomRewardAd - currentDate);
+        countdownRandomRewardAd.Text = countdownRandomRewardPopup.Text =
+            RewardDisplay.Countdown(beforeTimeRandomRewardAd - currentDate);
 }

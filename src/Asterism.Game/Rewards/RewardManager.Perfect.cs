@@ -18,7 +18,7 @@ public sealed partial class RewardManager
     private ProgressBar PerfectButtonBar => perfectGame.Child("SliderProgress").Get<ProgressBar>();
     private ProgressBar PerfectPopupBar => popupPerfectGame.Child("SliderProgress").Get<ProgressBar>();
 
-    /// <param name="progress">The constellation's name, the stars won, the stars there are and the claimed flag, joined by "&amp;".</param>
+    /// <param name="progress">Name, stars won, stars in all and the claimed flag, joined by "&amp;".</param>
     public void SetConstellationReward(string progress)
     {
         string[] parts = progress.Split('&');

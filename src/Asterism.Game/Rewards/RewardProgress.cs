@@ -48,5 +48,6 @@ file static class SavedPair
     public static (int, int)? Parse(string? text) =>
         text?.Split('&') is [_, _, var first, var second] && Count(first) is { } a && Count(second) is { } b ? (a, b) : null;
 
-    private static int? Count(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : null;
+    private static int? Count(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : null;
 }

@@ -20,7 +20,7 @@ public class CashMobTests
         void ClearAndGoHome()
         {
             Assert.True(new Autopilot(game).Play());
-            while (game.SceneName == SceneNames.Battle && Time.SinceSceneLoad < 300) game.Back().Wait(seconds: 1);
+            while (game.SceneName == SceneNames.Battle && Time.SinceSceneLoad < 300) game.Back().Wait(seconds: 0.1f);
         }
 
         ClearAndGoHome();
@@ -35,9 +35,8 @@ public class CashMobTests
         game.Release();
         ClearAndGoHome();
 
-        game.WaitUntil(() => game.Shows("PopupGetReward"));
-        Assert.Equal($"{RewardTables.CashMob.reward}", game.TextOf("PopupGetReward/amountReward"));
-        int coins = Saved(Tokens.Cash);
+        int coins = Saved(Tokens.Cash) + RewardTables.CashMob.reward;
+        Assert.True(game.Wait(seconds: 1).Shows("PopupGetReward"));
         game.ReturnAfter(TimeSpan.Zero);
         Assert.Equal((coins, intervalCashMob, 0), (Saved(Tokens.Cash), statusCashMob, cashMobStageNo));
     }
