@@ -8,7 +8,7 @@ using static Asterism.Content.Turrets;
 
 namespace Asterism.Content;
 
-/// <summary>Every ordinary enemy. The status and enemy info tables are baked from here.</summary>
+/// <summary>Every ordinary enemy. The status and enemy info tables are baked from here: bake them anew after a change.</summary>
 public static class Bestiary
 {
     /// <summary>Hit points in infinity play at its start, over those of the first constellation.</summary>
@@ -42,7 +42,7 @@ public static class Bestiary
 
     public static (GroupType Type, int Variant, Species Species) Named(string name) => All.Single(each => each.Species.Name == name);
 
-    public static string StatusTable() => Table(
+    public static IEnumerable<string> StatusTable() => Table(
         ["index", "type", "no", .. Toughness.Select((_, i) => EnemyTables.ColumnOf(i + 1)), EnemyTables.InfinityColumn, "name"],
         All.Select(object[] (each, index) =>
         [
@@ -52,7 +52,7 @@ public static class Bestiary
         ]));
 
     /// <summary>Its last two columns are for whoever writes a stage script; the game does not read them.</summary>
-    public static string InfoTable() => Table(
+    public static IEnumerable<string> InfoTable() => Table(
         ["type", "index", "amountMin", "amountMax", "rangeX", "createNo", "name", "role"],
         All.Select(object[] (each) =>
         [
@@ -60,6 +60,6 @@ public static class Bestiary
             GentleToFierce.ToList().IndexOf(each.Species), each.Species.Name, $"\"{each.Species.Role}\"",
         ]));
 
-    private static string Table(object[] header, IEnumerable<object[]> rows) =>
-        string.Concat(rows.Prepend(header).Select(cells => string.Join(',', cells) + "\n"));
+    private static IEnumerable<string> Table(object[] header, IEnumerable<object[]> rows) =>
+        rows.Prepend(header).Select(cells => string.Join(',', cells));
 }

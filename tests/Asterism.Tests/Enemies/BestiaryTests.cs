@@ -60,8 +60,8 @@ public sealed class BestiaryTests
     [Fact]
     public void The_packaged_tables_are_baked_from_the_bestiary()
     {
-        Assert.Equal(Bestiary.StatusTable(), Resources.ReadPackagedText(EnemyTables.StatusPath + ".csv"));
-        Assert.Equal(Bestiary.InfoTable(), Resources.ReadPackagedText(EnemyTables.InfoPath + ".csv"));
+        Assert.Equal(Bestiary.StatusTable(), Resources.ReadPackagedText(EnemyTables.StatusPath + ".csv").TrimEnd().Split('\n'));
+        Assert.Equal(Bestiary.InfoTable(), Resources.ReadPackagedText(EnemyTables.InfoPath + ".csv").TrimEnd().Split('\n'));
     }
 
     [Fact]

@@ -85,8 +85,8 @@ internal static class Fighters
             .Pair(Fuselage with { Y = 0.1f, Top = 0.6f }, (1.3, 0.2), (2.4, 0.2), (2.3, -2.6), (1.4, -2.6))
             .Hull(Fuselage, (0, 0.9), (1, 0.4), (0.9, -1.5), (0, -2.1))
             .Placed(0, -2.6f, m => m
-                .Arc(Orange.Shell with { Top = 0.55f }, inner: 3.4f, outer: 5.1f, segments: 5, from: -48, to: 48)
-                .Arc(Vent, inner: 4.1f, outer: 4.35f, segments: 3, from: -26, to: 26))
+                .Arc(Orange.Shell with { Rise = 0.5f, Top = 0.7f }, inner: 3.4f, outer: 5.1f, segments: 5, from: -48, to: 48)
+                .Arc(Vent with { Y = 1 }, inner: 4.1f, outer: 4.35f, segments: 3, from: -26, to: 26))
             .Eye(-0.5f, 0.45f).Jets(1.85f, -2.5f, 0.8f))
         .With(new EnemyStraight { speed = 8.5f, colStart = 0.4f }));
 

@@ -16,7 +16,7 @@ internal static class Mines
         Ship(Red, radius: 2.5f, points: 600, new Model()
             .Around(6, m => m.Bar(Bright, (0, 1.4), (0, 2.6), 0.6f, 0.35f).Polygon(Red.Blade, sides: 4, 0.5f, z: 2.65f))
             .Ball(Palette.Gunmetal.Shaded(1.4f), radius: 1.95f)
-            .Arc(Red.Shell with { Y = 1.3f, Rise = 0.5f }, inner: 0.8f, outer: 1.5f, segments: 6)
+            .Around(6, m => m.Hull(Red.Shell with { Y = 1.5f, Rise = 0.5f }, (0, 1.95), (0.7, 1.45), (0.3, 0.65), (0, 0.6)))
             .Lamp(0, 0, 1.2f, Palette.Orange, y: 2))
         .WithBody(body => Fuse(body, speed: 8)).Whirling(35)
         .DyingAs(Explosions.Large, Glows.Large, ExplosionSounds.Crunch));
@@ -24,11 +24,11 @@ internal static class Mines
     public static readonly Species Puck = new(nameof(Puck), "Is knocked back by shots; blows up behind the squad if it gets through.",
         Hp: 700, Amount: (2, 4), RangeX: 12, Interval: 0.9f,
         Bumper(speed: 11, push: 24, Ship(Orange, radius: 2.4f, points: 500, new Model()
-            .Polygon(Frame, sides: 12, 2.25f)
             .Around(3, m => m
-                .Arc(Orange.Shell with { Y = 0.2f, Top = 0.5f }, inner: 1.55f, outer: 2.65f, segments: 3, from: -45, to: 45)
-                .Bar(Stripe with { Y = 0.4f }, Model.Polar(60, 1.1f), Model.Polar(60, 2.1f), 0.3f))
-            .Hub(1.2f, sides: 3))));
+                .Bar(Bright, (0, -1.2), (0, -2), 1.1f).Bar(Frame with { Y = 0.1f }, (-1.2, -2.1), (1.2, -2.1), 0.55f)
+                .Hull(Orange.Shell with { Y = 0.2f, Top = 0.5f }, (0, 2.95), (0.75, 2.7), (1.7, 0.95), (0, 0))
+                .Bar(Vent with { Y = 1 }, (-0.6, 1.85), (0.6, 1.85), 0.28f))
+            .Hub(1.15f))));
 
     public static readonly Species Urchin = new(nameof(Urchin), "Anchors high on the field and throws rings of shots, then moves on.",
         Hp: 1200, Amount: (1, 2), RangeX: 12, Interval: 1.5f,
@@ -44,19 +44,19 @@ internal static class Mines
     public static readonly Species Anvil = new(nameof(Anvil), "A heavy puck that gives little ground.",
         Hp: 1500, Amount: (1, 3), RangeX: 13, Interval: 1.3f,
         Bumper(speed: 10, push: 13, Ship(Red, radius: 3, points: 1000, new Model()
-            .Polygon(Frame, sides: 4, 3)
-            .Around(4, m => m
-                .Hull(Red.Shell with { Top = 0.55f }, (0, 3.1), (1.75, 2.9), (0.8, 1.4), (0, 1.4))
-                .Bar(Vent, (-0.8, 2.45), (0.8, 2.45), 0.28f))
-            .Hub(1.5f, sides: 4))));
+            .Around(2, m => m.Bar(Bright, (-1.1, 2), (1.1, 2), 0.9f).Bar(Frame, (0, 0), (0, 1.9), 1.5f))
+            .Hull(Frame, (0, 1.4), (2.2, 1.1), (2.2, -1.1), (0, -1.4))
+            .Pair(Red.Shell with { Top = 0.6f }, (1.45, 2.7), (2.6, 2.7), (3.3, 1.6), (3.3, -1.6), (2.6, -2.7), (1.45, -2.7))
+            .Mirrored(m => Array.ForEach([1f, 0, -1], z => m.Bar(Vent, (2, z + 0.25), (2.75, z - 0.25), 0.28f)))
+            .Hub(1.3f, sides: 8))));
 
     public static readonly Species Pulsar = new(nameof(Pulsar), "Sends out a slow shock wave as far as the faint ring round it.",
         Hp: 1000, Amount: (1, 2), RangeX: -18, Interval: 1.2f,
         Ship(Magenta, radius: 2.4f, points: 800, new Model()
             .Around(3, m => m
-                .Bar(Bright, (0, 0.8), (0, 2.4), 0.5f)
-                .Placed(0, 4.1f, dish => dish.Arc(Magenta.Shell with { Y = 0.1f }, inner: 1.3f, outer: 2.15f, segments: 3, from: 125, to: 235))
-                .Lamp(0, 3.1f, 0.6f, Palette.HotPink))
+                .Bar(Bright, (0, 0.8), (0, 2.2), 0.6f)
+                .Pair(Magenta.Shell with { Y = 0.1f, Top = 0.2f }, (0, 2.5), (0.9, 2.6), (1.75, 3.3), (1.3, 1.95), (0, 1.5))
+                .Lamp(0, 3, 0.7f, Palette.HotPink))
             .Ball(Palette.Gunmetal.Shaded(1.4f), radius: 1.45f)
             .Lamp(0, 0, 1.3f, Palette.HotPink, y: 1.6f)
             .Decal(EnemyEffects.Glow(Lights.Ring, 2.2f * PulseRadius, Palette.HotPink.WithAlpha(0.22f))))

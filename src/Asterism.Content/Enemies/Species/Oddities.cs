@@ -11,12 +11,12 @@ internal static class Oddities
 
     public static readonly Species Meteor = new(nameof(Meteor), "A rock. It counts as destroyed unless it hits the squad.",
         Hp: 600, Amount: (4, 8), RangeX: 20, Interval: 0.55f,
-        Rock(radius: 1.9f, points: 100, Colour.Hex(0x9A8880), vein: null)
+        Rock(radius: 1.9f, points: 100, Colour.Hex(0xB8A498), vein: null)
         .With(new EnemyMeteor { speed = 14, sizeMax = 1.7f, getPoint = 50, colStart = 0.3f }));
 
     public static readonly Species Cinder = new(nameof(Cinder), "A fast, burning rock that crosses at a slant.",
         Hp: 350, Amount: (5, 10), RangeX: 16, Interval: 0.4f,
-        Rock(radius: 1.6f, points: 100, Colour.Hex(0x6A4A48), vein: Palette.Orange)
+        Rock(radius: 1.6f, points: 100, Colour.Hex(0xB0583A), vein: Colour.Hex(0xFFA040))
         .With(new EnemyMeteor { speed = 22, sizeMax = 1.3f, getPoint = 80, colStart = 0.2f, randomDirection = true })
         .With(new Trail(Lights.Beam, width: 4.5f, Palette.Orange.WithAlpha(0.6f))));
 
@@ -47,17 +47,16 @@ internal static class Oddities
     public static readonly Species Amoeba = new(nameof(Amoeba), "Buds a chain of three more unless it is killed or slowed first.",
         Hp: 480, Amount: (1, 3), RangeX: 10, Interval: 1.2f,
         Ship(Magenta, radius: 2.1f, points: 300, new Model()
-            .Around(5, m => m.Bar(Magenta.Fin, Model.Polar(36, 1), Model.Polar(52, 2.5f), 0.5f, 0))
-            .Placed(1.1f, 0.7f, m => m.Ball(Palette.Magenta, radius: 1.1f))
-            .Placed(-1.2f, 0.55f, m => m.Ball(Palette.Red, radius: 0.9f))
-            .Placed(0.1f, -1.35f, m => m.Ball(Palette.Magenta, radius: 0.85f))
-            .Placed(0, 0, m => m.Ball(Bright.Colour, radius: 1).Lamp(0, 0, 0.9f, Ember), y: 0.6f))
+            .Around(5, m => m
+                .Plate(Magenta.Blade, (-0.7, 1), (-0.5, 2.1), (0.9, 3), (0.4, 1.9), (0.7, 1))
+                .Placed(0, 1.25f, bud => bud.Ball(Palette.Magenta, radius: 0.8f).Lamp(0, 0, 0.3f, Ember), y: 0.3f))
+            .Placed(0, 0, m => m.Ball(Fuselage.Colour, radius: 0.95f).Lamp(0, 0, 0.9f, Ember), y: 0.7f))
         .With(new EnemyClone { cloneTime = 1.3f, cloneFirstSpeed = 32, firstHp = 700 }, Sinking(speed: 7)).Whirling(60));
 
     public static readonly Species Halo = new(nameof(Halo), "Splits in two when it dies, and those again: seven rings in all.",
         Hp: 800, Amount: (1, 2), RangeX: 10, Interval: 1.8f,
         Ship(Orange, radius: 2.9f, points: 200, new Model()
-            .Arc(Orange.Shell with { Y = 0.1f, Top = 0.2f }, inner: 2, outer: 3.1f, segments: 10)
+            .Arc(Orange.Shell with { Y = 0.1f, Rise = 0.35f, Top = 0.7f }, inner: 2, outer: 3.1f, segments: 10)
             .Arc(Relief.Trim(Ember, y: 0), inner: 1.75f, outer: 2, segments: 10)
             .Around(2, m => m.Hull(Fuselage, (0, 3.7), (0.7, 2.6), (0, 1.4)).Eye(2.6f, 0.25f))
             .Decal(EnemyEffects.Glow(Lights.Dot, 6, Palette.Orange.WithAlpha(0.3f))))

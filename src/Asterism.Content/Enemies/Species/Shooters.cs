@@ -10,10 +10,11 @@ internal static class Shooters
         Hp: 170, Amount: (3, 5), RangeX: -8, Interval: 0.45f,
         Ship(Magenta, radius: 2, points: 250, new Model()
             .Barrel((0, 0.5), (0, 2.7), 0.6f)
-            .Pair(Frame, (0.3, 0.2), (1.7, -0.1), (1.7, -0.8), (0.3, -0.9))
-            .Pair(Magenta.Shell with { Y = 0.1f, Top = 0.1f }, (1.35, 0.3), (1.8, 1.3), (2.3, 0.3), (2.3, -1), (1.8, -2), (1.35, -1))
-            .Polygon(Fuselage, sides: 6, 1.05f, z: -0.3f, stretch: 1.2f)
-            .Eye(-0.3f, 0.34f).Jet(0, -1.5f))
+            .Pair(Magenta.Fin, (0.3, -0.9), (1.3, -1.3), (1.2, -2.3), (0.3, -1.6))
+            .Pair(Magenta.Shell with { Y = 0.1f, Top = 0.25f }, (0.4, 1.2), (2.3, -0.1), (2.3, -1.1), (0.4, -1.1))
+            .Pair(Vent with { Y = 0.9f }, (1.05, 0.15), (1.85, -0.35), (1.85, -0.6), (1.05, -0.2))
+            .Polygon(Fuselage, sides: 6, 0.9f, z: -0.2f, stretch: 1.6f)
+            .Eye(-0.2f, 0.34f).Jet(0, -1.6f))
         .With(new EnemyStraight { speed = 11, colStart = 0.35f })
         .Armed(new() { bullet = EnemyShots.Plain(24), fireStart = 0.8f, fireInterval = 1.5f, stopFire = 3.9f }, Muzzle(0, 2.7f)));
 

@@ -48,11 +48,10 @@ internal static class Spinners
 
     public static readonly Species Buzzsaw = new(nameof(Buzzsaw), "A heavy saw that slashes from side to side.",
         Hp: 900, Amount: (2, 3), RangeX: 0, Interval: 1.1f,
-        Ship(Orange, radius: 3, points: 800, new Model()
-            .Around(12, m => m.Plate(Bright, (-0.7, 2.2), (0.65, 3.45), (0.65, 2.1)))
-            .Arc(Orange.Shell with { Y = 0.2f, Rise = 0.5f, Top = 0.6f }, inner: 1.5f, outer: 2.55f, segments: 12)
-            .Polygon(Frame, sides: 12, 1.7f)
-            .Around(3, m => m.Arc(Vent with { Y = 0.8f }, inner: 1.9f, outer: 2.15f, segments: 2, from: 0, to: 50))
+        Ship(Red, radius: 3, points: 800, new Model()
+            .Around(12, m => m.Plate(Bright, (-0.8, 2.1), (0.7, 3.5), (0.65, 2.1)))
+            .Polygon(Bright with { Top = 0.8f }, sides: 12, 2.5f)
+            .Around(3, m => m.Plate(Red.Shell with { Y = 0.4f, Rise = 0.5f }, (0, 0.5), (-0.6, 2.1), (0.8, 2.2), (1.9, 1.2)))
             .Hub(1.1f))
         .WithBody(body => new EnemyZigzag { rotateObject = body.Transform, speed = 7.5f, speedZigzag = 1.5f, rangeX = 19, speedRotate = -520, colStart = 0.5f }));
 

@@ -19,12 +19,14 @@ internal static class Trackers
     public static readonly Species Hornet = new(nameof(Hornet), "Follows the squad until it is level with it.",
         Hp: 160, Amount: (4, 8), RangeX: 7, Interval: 0.4f,
         Ship(Orange, radius: 2, points: 200, new Model()
-            .Pair(Frame, (0.3, 0.3), (1.9, 0.2), (1.7, -0.7), (0.3, -0.6))
-            .Pair(Orange.Blade, (1.2, 0.2), (0.65, 2.6), (2.15, 0.9), (2.2, -0.9))
-            .Pair(Stripe, (1.15, 1.7), (1.85, 0.7), (1.85, 0))
-            .Hull(Orange.Shell with { Y = 0.2f }, (0, -0.3), (0.75, -1), (0.5, -1.8), (0, -2.7))
-            .Hull(Fuselage, (0, 1.2), (0.65, 0.5), (0.55, -0.4), (0, -0.8))
-            .Eye(0.35f, 0.34f).Jets(1.5f, -0.7f, 0.5f))
+            .Mirrored(m => m.Bar(Bright, (0.6, 1.2), (0.95, 2), 0.45f, 0.35f).Bar(Bright, (0.95, 1.9), (0.25, 2.7), 0.35f, 0))
+            .Pair(Orange.Fin, (0.3, 0), (1.7, -0.7), (2.1, -1.7), (1, -1.1))
+            .Pair(Orange.Blade, (0.3, 0.5), (1.7, 1.2), (2.9, 0.7), (1.7, -0.1))
+            .Pair(Stripe, (1, 0.55), (1.7, 0.75), (2.3, 0.65))
+            .Hull(Orange.Shell with { Y = 0.2f }, (0, -0.2), (0.85, -1), (0.65, -2), (0, -3.1))
+            .Bar(Frame with { Y = 0.8f }, (-0.7, -1.1), (0.7, -1.1), 0.3f).Bar(Frame with { Y = 0.8f }, (-0.55, -1.8), (0.55, -1.8), 0.3f)
+            .Hull(Fuselage, (0, 1.7), (0.75, 1.1), (0.55, -0.1), (0, -0.5))
+            .Eye(0.75f, 0.34f).Jets(1.2f, -1.1f, 0.45f))
         .With(new EnemyTracker { speed = 16, rotSpeed = 1.8f, colStart = 0.3f, startTracking = 0.6f, stopTrackingPosZ = 22, lastDirectionBottom = true })
         .Banking());
 
