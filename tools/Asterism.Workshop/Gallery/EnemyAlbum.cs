@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Asterism.Workshop;
 
-/// <summary>Every ordinary enemy, prize and shot side by side.</summary>
+/// <summary>Every ordinary enemy, prize and shot side by side, and each species in action.</summary>
 internal sealed class EnemyAlbum : IAlbum
 {
     private const int Cell = 240;
@@ -19,6 +19,28 @@ internal sealed class EnemyAlbum : IAlbum
         ];
         var middle = SKRectI.Create((Gallery.Width - Cell) / 2, (Gallery.Height - Cell) / 2, Cell, Cell);
         gallery.Sheet("enemies", columns: 8, all.Select(template => game.Enter(() => Portrait(template)).Wait(1.2f)), middle);
+
+        foreach (var (type, variants) in Bestiary.Types)
+        {
+            gallery.Sheet($"enemies-{type.TableName}", columns: 4, variants.Select(species => InAction(game, species)));
+        }
+    }
+
+    /// <summary>A typical group, a few seconds into its attack.</summary>
+    private static Playtest InAction(Playtest game, Species species)
+    {
+        var (type, variant, _) = Bestiary.Named(species.Name);
+        game.Host.TextOverrides[EnemyTables.ScriptPath(1, 1) + ".csv"] = "type,no,amount,interval,posX,rangeX,targetX\n"
+            + $"{type.TableName},{variant},{species.Amount.Most},1.0,-14.0,{species.RangeX:0.0},35.0";
+        (ProjectData.currentStatus, ProjectData._fighterLife) = (RunMode.NextStage, 3);
+        game.Enter(SceneNames.Battle).Wait(4);
+
+        // Or the squad would have shot most of them down by the time of the picture.
+        return game.WaitUntil(() =>
+        {
+            foreach (var enemy in Scenes.All<EnemyBase>()) enemy.Owner.Get<SphereCollider>().Enabled = false;
+            return Time.SinceSceneLoad > 6.9f;
+        });
     }
 
     private static SceneObject[] Portrait(Template template)

@@ -17,9 +17,9 @@ public static class EnemyShots
     private static readonly Mesh Torpedo = Orb(
         new Model()
             .Decal(Light(Lights.Flame, 2, 4.6f, Palette.Orange, z: -1.9f) with { Flicker = 0.2f })
-            .Decal(Light(Lights.Flare, 7.5f, 7.5f, Rim) with { Additive = false, Spin = 300 })
-            .Decal(Light(Lights.Flare, 6, 6, Palette.HotPink) with { Additive = false, Spin = 300 })
-            .Decal(Light(Lights.Flare, 6, 6, Palette.HotPink) with { Spin = 300 }),
+            .Mirrored(m => m.Placed(0.8f, -0.9f, yaw: -38, build: fin => fin
+                .Decal(Paint(1, Rim) with { Size = new(1, 2.4f) })
+                .Decal(Paint(1, Palette.HotPink) with { Size = new(0.55f, 1.95f) }))),
         Width * 1.2f);
 
     /// <summary>Flies straight.</summary>
@@ -30,7 +30,7 @@ public static class EnemyShots
     public static Template Aimed(float speed, float size = 1) => Shot("AimedShot", Comet, HitRadius).Scaled(size)
         .With(Bullet(speed)).Tune<EnemyBullet>(bullet => (bullet.trackingPlayer, bullet.rotSpeed) = (true, 9));
 
-    /// <summary>Has spinning fins and a flame, and can be shot down.</summary>
+    /// <summary>Has fins and a flame, and can be shot down.</summary>
     public static Template Shootable(float speed, int hp = 100, float size = 1) => Shot("Torpedo", Torpedo, radius: 1).Scaled(size)
         .OnLayer(Layers.ShootableShot)
         .With(new EnemyHelixBullet

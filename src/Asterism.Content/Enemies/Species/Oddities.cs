@@ -29,7 +29,7 @@ internal static class Oddities
             .Eye(1.3f, 0.28f, y: 1.4f))
         .Holding(
             Piece(EnemyBow.ArcName, new Model()
-                .Pair(Magenta.Shell with { Y = 0, Top = 0.1f }, (0, 1.3), (1.7, 1), (2.7, -0.3), (1.4, 0.2), (0, 0.4))
+                .Pair(Magenta.Shell with { Y = 0, Rise = 0.45f, Top = 0.5f }, (0, 1.5), (1.8, 1.2), (2.8, -0.3), (1.3, -0.1), (0, 0.1))
                 .Mirrored(m => m.Bar(Magenta.Blade, (2.45, 0), (3.4, -0.8), 0.5f, 0).Bar(Relief.Trim(Ember, y: 0), (2.7, -0.3), (0, -1.9), 0.14f))),
             EnemyEffects.WarpIn(),
             EnemyEffects.SightLine(length: 44).At(0, 0, 3).As(out var line))
