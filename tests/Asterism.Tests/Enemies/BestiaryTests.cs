@@ -8,52 +8,50 @@ public sealed class BestiaryTests
     /// <summary>The guns reach what is above the fighter's highest place and within its range to either side.</summary>
     private const float LowestInReach = 22;
 
-    public static TheoryData<string> Everyone => [.. Bestiary.All.Select(each => each.Species.Name)];
-
-    [Theory, MemberData(nameof(Everyone))]
-    public void Left_alone_slowed_or_frozen_it_leaves_or_stays_in_reach(string species)
+    [Theory]
+    [InlineData(27, 1)]
+    [InlineData(0, 1)]
+    [InlineData(-27, 0.5f)]
+    [InlineData(10, 0.2f)]
+    [InlineData(0, 0)]
+    public void Left_alone_slowed_or_frozen_each_leaves_or_stays_in_reach(float x, float ratio)
     {
         using var range = new FiringRange();
-        foreach (var (x, ratio) in new[] { (27f, 1f), (-27, 0.5f), (0, 0) })
+        foreach (var (_, _, species) in Bestiary.All) range.Start(species.Name, x: x);
+        range.Wait(1.3f);
+        int rocks = Scenes.All<EnemyMeteor>().Count();
+        foreach (var enemy in Enemies.Where(_ => ratio < 1))
         {
-            range.Send(species, x: x).Wait(1.2f);
-            foreach (var enemy in Enemies.Where(_ => ratio < 1))
-            {
-                if (ratio == 0) enemy.Owner.Add(new SceneObject("Effect_Weapon_Ice(Clone)"));
-                else enemy.Owner.Add(new RecieveCheck());
-                enemy.Owner.Slow(ratio);
-            }
+            if (ratio == 0) enemy.Owner.Add(new SceneObject("Effect_Weapon_Ice(Clone)"));
+            else enemy.Owner.Add(new RecieveCheck());
+            enemy.Owner.Slow(ratio);
         }
 
-        for (int second = 0; second < 60 && Enemies.Count > 0; second++) range.Wait(1);
+        range.Wait(seconds: ratio == 0 ? EnemyHabits.FrozenLife + 1 : 25 / ratio);
 
-        Assert.All(Enemies, enemy =>
-        {
-            Assert.True(enemy.Owner.Get<SphereCollider>().Enabled);
-            Assert.InRange(enemy.Centre.X, -Playfield.Reach, Playfield.Reach);
-            Assert.InRange(enemy.Centre.Z, LowestInReach, Playfield.Top);
-        });
-        Assert.True(species is "Meteor" or "Cinder" || ProjectData.destroiedEnemy == 0, "Leaving the field counted as a kill.");
+        Assert.Empty(Enemies.Where(enemy => !IsInReach(enemy)).Select(enemy => $"{enemy.Owner} at {enemy.Centre}"));
+        Assert.Equal(rocks, ProjectData.destroiedEnemy);
     }
 
-    [Theory, MemberData(nameof(Everyone))]
-    public void Destroyed_completely_it_counts_for_what_it_added_to_the_total(string species)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Destroyed_completely_each_counts_for_what_it_added_to_the_total(bool carriesItem)
     {
         using var range = new FiringRange();
-        foreach (bool carrier in new[] { false, true })
+        foreach (var (type, _, species) in Bestiary.All)
         {
-            // Even the types that the game never loads with an item must count right with one.
-            var creator = Battle.enemyManager.CreatorOf(Bestiary.Named(species).Type).Root.Get<EnemyCreator>();
-            creator.itemCreate = ProjectData.createItem = carrier;
-            range.Send(species).Wait(1.6f);
+            // Even the type that the game never loads with an item must count right with one.
+            Battle.enemyManager.CreatorOf(type).Root.Get<EnemyCreator>().itemCreate = ProjectData.createItem = carriesItem;
+            range.Send(species.Name).Wait(1.6f);
 
-            Assert.All(Enemies, enemy => Assert.Equal(Bestiary.Named(species).Species.Hp, enemy.hp));
+            Assert.Equal([species.Hp], Enemies.Select(enemy => enemy.hp).Distinct());
             while (Enemies is [var first, ..])
             {
                 first.ApplyDamage(first.hp);
                 range.Wait(0.05f);
             }
-            Assert.Equal(Battle.enemySum, ProjectData.destroiedEnemy);
+            Assert.Equal((species.Name, (int)Battle.enemySum), (species.Name, ProjectData.destroiedEnemy));
         }
     }
 
@@ -86,4 +84,7 @@ public sealed class BestiaryTests
             else EnemyTables.ReadScript(path, VariantsOf);
         }
     }
+
+    private static bool IsInReach(EnemyBase enemy) => enemy.Owner.Get<SphereCollider>().Enabled
+        && enemy.Centre is { X: >= -Playfield.Reach and <= Playfield.Reach, Z: >= LowestInReach and <= Playfield.Top };
 }

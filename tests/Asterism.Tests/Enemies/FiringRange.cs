@@ -12,11 +12,11 @@ internal sealed class FiringRange : IDisposable
         Game.Host.TextOverrides[EnemyTables.ScriptPath(1, stage) + ".csv"] = ScriptHeader + (script ?? "item,0,1,9999.0,0.0,0.0,0.0");
         ProjectData.currentStatus = mode;
         handOver?.Invoke();
-        Game.Enter(SceneNames.Battle).Frame();
+        Game.Enter(SceneNames.Battle).Wait(seconds: 2);
 
-        foreach (var ship in Scenes.AllTagged(Tags.Player)) ship.SwitchOff();
+        foreach (var part in Scenes.AllTagged(Tags.Player).Concat(Scenes.AllTagged(Tags.Bullet))) part.Remove();
         Battle.playerControl.CancelAll();
-        Battle.playerControl.Enabled = false;
+        Battle.playerControl.Owner.SwitchOff();
         ItemManager.instanceItemManager.CancelAll();
         Scenes.Add(new SceneObject("Target").Tagged(Tags.Player).OnLayer(Layers.Player).At(0, 0, 8).With(Target));
     }
@@ -27,14 +27,16 @@ internal sealed class FiringRange : IDisposable
     public Playtest Game { get; }
     public HitLog Target { get; } = new();
 
-    /// <summary>Starts a group, and returns once its first enemy has had its first frame.</summary>
-    public FiringRange Send(string species, int amount = 1, float x = 0, float rangeX = 0)
+    public FiringRange Start(string species, int amount = 1, float x = 0, float rangeX = 0)
     {
         var (type, variant, kind) = Bestiary.Named(species);
-        return Send(type, variant, kind.Hp, amount, x, rangeX);
+        return Start(type, variant, kind.Hp, amount, x, rangeX);
     }
 
-    public FiringRange Send(ItemVariant prize) => Send(GroupType.Item, (int)prize, hp: 0, amount: 1, x: 0, rangeX: 0);
+    /// <summary>Starts a group, and returns once its first enemy has had its first frame.</summary>
+    public FiringRange Send(string species, int amount = 1, float x = 0, float rangeX = 0) => Start(species, amount, x, rangeX).Wait(0.15f);
+
+    public FiringRange Send(ItemVariant prize) => Start(GroupType.Item, (int)prize, hp: 0, amount: 1, x: 0, rangeX: 0).Wait(0.15f);
 
     public FiringRange Wait(float seconds)
     {
@@ -47,7 +49,7 @@ internal sealed class FiringRange : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private FiringRange Send(GroupType type, int variant, int hp, int amount, float x, float rangeX)
+    private FiringRange Start(GroupType type, int variant, int hp, int amount, float x, float rangeX)
     {
         var group = Battle.enemyManager.CreatorOf(type).Copy(new Vector3(x, 0, EnemyHabits.SpawnLine), EnemyHabits.FacingDown).Get<EnemyCreator>();
         group.tempEnemyHP = hp;
@@ -56,7 +58,7 @@ internal sealed class FiringRange : IDisposable
         group.SetRandomRangeX(rangeX);
         group.SetTargetPos(EnemyCreator.AimAtPlayer);
         if (type.IsOrdinary) Battle.AddEnemySum(amount);
-        return Wait(0.15f);
+        return this;
     }
 
     internal sealed class HitLog : Component
