@@ -38,6 +38,44 @@ public sealed class EnemyBehaviourTests
         Assert.Equal(fires, Shots > 0);
     }
 
+    [Theory]
+    [InlineData("Gnat")]
+    [InlineData("Shrike")]
+    [InlineData("Glaive")]
+    [InlineData("Bow")]
+    [InlineData("Hive")]
+    public void Hunters_find_a_squad_that_stays_put(string species)
+    {
+        using var range = new FiringRange().Send(species, x: -20);
+        range.Game.WaitUntil(() => Enemies.Exists(enemy => Vector3.Distance(enemy.Centre, range.Target.Transform.Position) < 6));
+    }
+
+    [Theory]
+    [InlineData("Shuriken", 0, -15, 15)]
+    [InlineData("Manta", 0, -7.3f, 7.3f)]
+    [InlineData("Swift", 20, -42, 20)]
+    [InlineData("Swift", -20, -20, 42)]
+    public void Weavers_cover_their_stretch_of_the_field(string species, float start, float left, float right)
+    {
+        using var range = new FiringRange().Send(species, x: start);
+        List<float> path = [];
+        for (var enemy = Enemies[0]; enemy.Exists; range.Game.Frame()) path.Add(enemy.Centre.X);
+
+        Assert.Equal(left, path.Min(), tolerance: 0.6f);
+        Assert.Equal(right, path.Max(), tolerance: 0.6f);
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 1)]
+    public void An_amoeba_buds_a_chain_unless_it_is_slowed(bool slowed, int total)
+    {
+        using var range = new FiringRange().Send("Amoeba");
+        if (slowed) Enemies[0].Owner.Slow(0.5f);
+        range.Wait(6);
+        Assert.Equal((total, total), (Enemies.Count, (int)Battle.enemySum));
+    }
+
     [Fact]
     public void A_beam_shows_its_line_well_before_it_hurts()
     {

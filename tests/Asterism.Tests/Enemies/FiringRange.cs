@@ -19,6 +19,7 @@ internal sealed class FiringRange : IDisposable
         Battle.playerControl.Owner.SwitchOff();
         ItemManager.instanceItemManager.CancelAll();
         Scenes.Add(new SceneObject("Target").Tagged(Tags.Player).OnLayer(Layers.Player).At(0, 0, 8).With(Target));
+        Game.Frame();
     }
 
     public static GameManager Battle => GameManager.instanceGameManager;

@@ -10,7 +10,8 @@ public sealed class SpawningTests
     [InlineData(Difficulty.Expert, 14 + 12, 96 + 11)]
     public void A_stage_scales_its_groups_by_difficulty_and_stage_number(Difficulty difficulty, int total, int hp)
     {
-        using var range = new FiringRange("fighter,0,12,1.0,0.0,0.0,0.0\nitem,0,1,2.0,0.0,0.0,0.0\nfighter,0,10,3.5,0.0,0.0,0.0", stage: 5,
+        const string Script = "fighter,0,12,1.0,0.0,0.0,0.0\nitem,0,1,2.0,0.0,0.0,0.0\nfighter,0,10,3.5,0.0,0.0,0.0";
+        using var range = new FiringRange(Script, stage: 5,
             handOver: () =>
             {
                 ProjectData.difficultyLevel = difficulty;
@@ -91,7 +92,8 @@ public sealed class SpawningTests
     public void Infinity_opens_its_tiers_with_time_and_never_floods()
     {
         Chance.Seed(1);
-        int[] Drawn(float seconds, int tiers) => [.. Enumerable.Range(0, 500).Select(_ => InfinityRules.DrawTier(seconds, tiers)).Distinct().Order()];
+        int[] Drawn(float seconds, int tiers) =>
+            [.. Enumerable.Range(0, 500).Select(_ => InfinityRules.DrawTier(seconds, tiers)).Distinct().Order()];
 
         Assert.Equal([2, 3], Drawn(30, tiers: 40));
         Assert.Equal([2, 3, 4], Drawn(50, tiers: 40));

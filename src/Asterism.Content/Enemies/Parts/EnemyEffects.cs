@@ -5,13 +5,25 @@ namespace Asterism.Content;
 /// <summary>The warnings, beams and blasts of ordinary enemies.</summary>
 internal static class EnemyEffects
 {
-    private const float BeamLength = 62, BeamWidth = 1.5f, BeamTime = 0.8f, BeamWarning = 1;
+    private const float BeamLength = 80, BeamWidth = 1.5f, BeamTime = 0.8f, BeamWarning = 1;
+
+    /// <summary>A beam hurts as far as the squad can fly, and stops short of the wall that would remove it.</summary>
+    private const float BeamReach = 58;
+
     private const float BlastRadius = 7.5f;
 
     /// <summary>Left behind by something that sets off at speed.</summary>
     public static readonly Template Launch = Effects.Once("Launch",
         new ParticleLayer(Lights.Wave) { Life = 0.35f, Size = 3, Growth = 3, Colour = Palette.Orange },
-        new ParticleLayer(Lights.Spark) { Count = 9, Life = (0.2f, 0.4f), Speed = (14, 28), Size = 0.35f, Stretch = 7, Colour = Ember });
+        new ParticleLayer(Lights.Spark)
+        {
+            Count = 9,
+            Life = (0.2f, 0.4f),
+            Speed = (14, 28),
+            Size = 0.35f,
+            Stretch = 7,
+            Colour = Ember,
+        });
 
     public static readonly Template Scorch = Effects.Once("Scorch",
         new ParticleLayer(Lights.Flare) { Life = 0.25f, Size = 5, Growth = 1.6f, Colour = Palette.HotPink },
@@ -33,7 +45,16 @@ internal static class EnemyEffects
             Colour = Palette.Orange,
             EndColour = Palette.Red,
         },
-        new ParticleLayer(Lights.Spark) { Count = 16, Life = (0.3f, 0.5f), Speed = (20, 36), Drag = 3, Size = 0.4f, Stretch = 8, Colour = Ember })
+        new ParticleLayer(Lights.Spark)
+        {
+            Count = 16,
+            Life = (0.3f, 0.5f),
+            Speed = (20, 36),
+            Drag = 3,
+            Size = 0.4f,
+            Stretch = 8,
+            Colour = Ember,
+        })
         .Holding(Harmful(new SceneObject("Harm"), new SphereCollider { Radius = BlastRadius }, damage: 40, again: 0)
             .With(new SelfSetActiveOff { offTime = 0.2f }));
 
@@ -46,7 +67,16 @@ internal static class EnemyEffects
 
     /// <summary>Light that closes in on where an enemy appears.</summary>
     public static SceneObject WarpIn() => new SceneObject("WarpIn").With(new ParticleEmitter(
-        new ParticleLayer(Lights.Ring) { Count = 2, Delay = (0, 0.3f), Life = 0.6f, Size = 16, Growth = 0.3f, FadeIn = 0.2f, Colour = Palette.Magenta },
+        new ParticleLayer(Lights.Ring)
+        {
+            Count = 2,
+            Delay = (0, 0.3f),
+            Life = 0.6f,
+            Size = 16,
+            Growth = 0.3f,
+            FadeIn = 0.2f,
+            Colour = Palette.Magenta,
+        },
         new ParticleLayer(Lights.Flare) { Life = 0.7f, Size = 10, Growth = 0.4f, Spin = 200, Colour = Ember }));
 
     /// <summary>A thin line along which something is about to come, and light gathering at its start.</summary>
@@ -101,7 +131,7 @@ internal static class EnemyEffects
             .Decal(Line(BeamWidth * 0.9f, BeamLength, Colour.White))
             .Decal(Glow(Lights.Flare, 10, Palette.HotPink) with { Order = DrawOrder.EnemyShots, Spin = 300 })
             .Decal(Glow(Lights.Core, 4, Colour.White) with { Order = DrawOrder.EnemyShots })),
-        new BoxCollider { Size = new Vector3(BeamWidth, 2, BeamLength), Centre = new Vector3(0, 0, BeamLength / 2) },
+        new BoxCollider { Size = new Vector3(BeamWidth, 2, BeamReach), Centre = new Vector3(0, 0, BeamReach / 2) },
         damage: 20, again: 0.25f);
 
     private static Decal Line(float width, float length, Colour colour) =>

@@ -63,7 +63,7 @@ internal static class EnemyKit
 
     /// <summary>Rushes in to about 16 units below the top of the view, creeps on, and leaves after a time.</summary>
     public static EnemyChangeSpeed Lingering(float seconds) =>
-        new() { colStart = 0.2f, speedFirst = 38, speedSecond = 1, ratioSpeedChange = 2.4f, finishTime = seconds, speedFinal = 20 };
+        new() { colStart = 0.2f, speedFirst = 47, speedSecond = 1, ratioSpeedChange = 2.4f, finishTime = seconds, speedFinal = 20 };
 
     extension(SceneObject ship)
     {
@@ -103,7 +103,9 @@ internal static class EnemyKit
         public Model Hub(float radius, int sides = 6, float z = 0) => model
             .Polygon(Fuselage with { Y = 0.7f, Rise = 0.5f, Top = 0.6f }, sides, radius, z: z)
             .Polygon(new Relief(Ember, Y: 1.2f, Rise: 0.3f, Top: 0, Glow: 0.8f), sides, radius * 0.42f, z: z)
-            .Decal(new Decal(Lights.Dot, new Vector3(0, 1.4f, z), new Vector2(radius * 2.2f), Palette.Orange.WithAlpha(0.5f)) { Pulse = 0.15f });
+            .Decal(new Decal(Lights.Dot, new Vector3(0, 1.4f, z), new Vector2(radius * 2.2f),
+                Palette.Orange.WithAlpha(0.5f))
+            { Pulse = 0.15f });
 
         /// <summary>A gun barrel. Its pink tip tells the player that this one shoots.</summary>
         public Model Barrel(Point from, Point to, float width) => model

@@ -35,7 +35,8 @@ internal static class Fighters
             .Eye(0.3f, 0.33f).Jets(0.8f, -0.9f, 0.45f))
         .With(new EnemyMoveS { speed = 14, moveValue = 16, frequencyV = 2.2f, colStart = 0.3f, random = false }).Banking());
 
-    public static readonly Species Swift = new(nameof(Swift), "Dives at one side and sweeps across to the other; start it near an edge.",
+    public static readonly Species Swift = new(nameof(Swift),
+        "Dives at one side and sweeps across to the other; start it near an edge.",
         Hp: 90, Amount: (5, 9), RangeX: 0, Interval: 0.26f,
         Ship(Orange, radius: 1.9f, points: 180, new Model()
             .Pair(Orange.Fin, (0, -0.5), (0.45, -0.9), (0.85, -2.7), (0, -1.4))
@@ -46,7 +47,8 @@ internal static class Fighters
             .Eye(0.85f, 0.28f).Jet(0, -1.2f, 0.55f))
         .With(Sweep(speed: 22)).Banking());
 
-    public static readonly Species Phalanx = new(nameof(Phalanx), "Eight abreast across the whole field, in a random shape; posX is ignored.",
+    public static readonly Species Phalanx = new(nameof(Phalanx),
+        "Eight abreast across the whole field, in a random shape; posX is ignored.",
         Hp: 90, Amount: (1, 1), RangeX: 0, Interval: 1.6f,
         Formation(count: 8, apart: 5.2f, step: 2, Ship(Red, radius: 1.9f, points: 120, new Model()
             .Pair(Frame, (0.2, 0.4), (1.3, 0.3), (1.1, -1.4), (0.5, -1.4))

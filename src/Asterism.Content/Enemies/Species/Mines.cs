@@ -21,7 +21,8 @@ internal static class Mines
         .WithBody(body => Fuse(body, speed: 8)).Whirling(35)
         .DyingAs(Explosions.Large, Glows.Large, ExplosionSounds.Crunch));
 
-    public static readonly Species Puck = new(nameof(Puck), "Is knocked back by shots; blows up behind the squad if it gets through.",
+    public static readonly Species Puck = new(nameof(Puck),
+        "Is knocked back by shots; blows up behind the squad if it gets through.",
         Hp: 700, Amount: (2, 4), RangeX: 12, Interval: 0.9f,
         Bumper(speed: 11, push: 24, Ship(Orange, radius: 2.4f, points: 500, new Model()
             .Around(3, m => m
@@ -30,16 +31,19 @@ internal static class Mines
                 .Bar(Vent with { Y = 1 }, (-0.6, 1.85), (0.6, 1.85), 0.28f))
             .Hub(1.15f))));
 
-    public static readonly Species Urchin = new(nameof(Urchin), "Anchors high on the field and throws rings of shots, then moves on.",
+    public static readonly Species Urchin = new(nameof(Urchin),
+        "Anchors high on the field and throws rings of shots, then moves on.",
         Hp: 1200, Amount: (1, 2), RangeX: 12, Interval: 1.5f,
         Ship(Magenta, radius: 2.7f, points: 1000, new Model()
-            .Around(10, m => m.Bar(Magenta.Blade, (0, 1.2), (0, 3.6), 0.95f, 0).Bar(Bright with { Y = -0.3f }, Model.Polar(18, 1.4f), Model.Polar(18, 2.8f), 0.5f, 0))
+            .Around(10, m => m.Bar(Magenta.Blade, (0, 1.2), (0, 3.6), 0.95f, 0)
+                .Bar(Bright with { Y = -0.3f }, Model.Polar(18, 1.4f), Model.Polar(18, 2.8f), 0.5f, 0))
             .Ball(Palette.Gunmetal.Shaded(1.3f), radius: 1.7f)
             .Around(5, m => m.Bar(Magenta.Blade with { Y = 1.5f }, (0, 0.4), (0, 1.8), 0.65f, 0))
             .Lamp(0, 0, 1.4f, Palette.HotPink, y: 2))
-        .WithBody(body => Fuse(body, speed: 11, stopTime: 1.8f)).Whirling(24)
+        .WithBody(body => Fuse(body, speed: 12, stopTime: 1.9f)).Whirling(24)
         .With(new EnemyChangeSpeed { colStart = 0.4f, speedFirst = 0, speedSecond = 0, finishTime = 8, speedFinal = 15 })
-        .Armed(new() { bullet = EnemyShots.Plain(14), fireStart = 2.2f, fireInterval = 2.1f, stopFire = 7.5f }, Fan(10, apart: 36, radius: 3)));
+        .Armed(new() { bullet = EnemyShots.Plain(14), fireStart = 2.2f, fireInterval = 2.1f, stopFire = 7.5f },
+            Fan(10, apart: 36, radius: 3)));
 
     public static readonly Species Anvil = new(nameof(Anvil), "A heavy puck that gives little ground.",
         Hp: 1500, Amount: (1, 3), RangeX: 13, Interval: 1.3f,
@@ -78,6 +82,12 @@ internal static class Mines
         EnemyEffects.Harmful(wave, new SphereCollider { Radius = PulseRadius }, damage: 20, again: 0.1f)
             .With(new ClipPlayer(swell) { PlaysAtOnce = true });
         var pulse = EnemyEffects.Timed("Pulse", PulseTime).Holding(wave);
-        return ship.Holding(pulse).With(new EnemyFireChildWeapon { weapon = pulse, fireStart = 1.5f, fireInterval = 2.4f, stopFire = 10 });
+        return ship.Holding(pulse).With(new EnemyFireChildWeapon
+        {
+            weapon = pulse,
+            fireStart = 1.5f,
+            fireInterval = 2.4f,
+            stopFire = 10,
+        });
     }
 }

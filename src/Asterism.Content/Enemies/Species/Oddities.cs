@@ -29,12 +29,23 @@ internal static class Oddities
             .Eye(1.3f, 0.28f, y: 1.4f))
         .Holding(
             Piece(EnemyBow.ArcName, new Model()
-                .Pair(Magenta.Shell with { Y = 0, Rise = 0.45f, Top = 0.5f }, (0, 1.5), (1.8, 1.2), (2.8, -0.3), (1.3, -0.1), (0, 0.1))
-                .Mirrored(m => m.Bar(Magenta.Blade, (2.45, 0), (3.4, -0.8), 0.5f, 0).Bar(Relief.Trim(Ember, y: 0), (2.7, -0.3), (0, -1.9), 0.14f))),
+                .Pair(Magenta.Shell with { Y = 0, Rise = 0.45f, Top = 0.5f }, (0, 1.5), (1.8, 1.2), (2.8, -0.3),
+                    (1.3, -0.1), (0, 0.1))
+                .Mirrored(m => m.Bar(Magenta.Blade, (2.45, 0), (3.4, -0.8), 0.5f, 0)
+                    .Bar(Relief.Trim(Ember, y: 0), (2.7, -0.3), (0, -1.9), 0.14f))),
             EnemyEffects.WarpIn(),
-            EnemyEffects.SightLine(length: 44).At(0, 0, 3).As(out var line))
+            EnemyEffects.SightLine(length: 80).At(0, 0, 3).As(out var line))
         .With(
-            new EnemyBow { effectFire = EnemyEffects.Launch, warning = line, speed = 12, rotSpeed = 5, fireTime = 2.8f, startTracking = 0.4f, colStart = 1 },
+            new EnemyBow
+            {
+                effectFire = EnemyEffects.Launch,
+                warning = line,
+                speed = 12,
+                rotSpeed = 5,
+                fireTime = 2.8f,
+                startTracking = 0.4f,
+                colStart = 1,
+            },
             new ScaleTween { From = new Vector3(0.05f), To = Vector3.One, Duration = 0.5f, Ease = Ease.Out }));
 
     public static readonly Species Hive = new(nameof(Hive), "Six cells fly in as a ring, light up, and scatter to hunt.",
@@ -76,16 +87,19 @@ internal static class Oddities
         var model = new Model().Ball(stone, radius, roughness: 0.2f, seed);
         for (int i = 0; i < 3; i++)
         {
-            model.Placed(0, 0, m => m.Placed(radius * 0.6f, 0, lump => lump.Ball(stone.Shaded(0.8f), radius * 0.55f, roughness: 0.25f, seed + 7)),
+            model.Placed(0, 0, m => m.Placed(radius * 0.6f, 0,
+                lump => lump.Ball(stone.Shaded(0.8f), radius * 0.55f, roughness: 0.25f, seed + 7)),
                 yaw: 125 * i + 40 * seed, roll: 50 * (i - 1));
         }
         if (vein is not { } colour) return model;
+        var crystal = new Relief(colour, Rise: 0.4f, Top: 0, Glow: 0.55f);
         for (int i = 0; i < 9; i++)
         {
-            model.Placed(0, 0, m => m.Bar(new Relief(colour, Rise: 0.4f, Top: 0, Glow: 0.55f), (radius * 0.6f, 0), (radius * 1.4f, 0), radius * 0.6f, 0),
+            model.Placed(0, 0, m => m.Bar(crystal, (radius * 0.6f, 0), (radius * 1.4f, 0), radius * 0.6f, 0),
                 yaw: 137.5f * i + 30 * seed, roll: 15 * (i - 4));
         }
-        return model.Decal(EnemyEffects.Glow(Lights.Dot, radius * 5, colour.WithAlpha(0.5f)) with { FacesCamera = true, Order = DrawOrder.Under });
+        var halo = EnemyEffects.Glow(Lights.Dot, radius * 5, colour.WithAlpha(0.5f));
+        return model.Decal(halo with { FacesCamera = true, Order = DrawOrder.Under });
     }
 
     /// <summary>Turns down the screen from whatever heading it was born with, and never bends again.</summary>
@@ -96,8 +110,15 @@ internal static class Oddities
         SceneObject Cell(int number)
         {
             var place = Model.Polar(360f * number / HiveCells, HiveRadius);
-            var member = Ship(Red, radius: 1.6f, points: 180, cell).Named("Cell").At(place.X, 0, place.Z - HiveRadius).Turned(y: 360f * number / HiveCells);
-            member.Body.With(new ScaleTween { From = Vector3.One, To = new Vector3(1.25f), Duration = 0.16f, Style = TweenStyle.PingPong });
+            var member = Ship(Red, radius: 1.6f, points: 180, cell).Named("Cell").At(place.X, 0, place.Z - HiveRadius)
+                .Turned(y: 360f * number / HiveCells);
+            member.Body.With(new ScaleTween
+            {
+                From = Vector3.One,
+                To = new Vector3(1.25f),
+                Duration = 0.16f,
+                Style = TweenStyle.PingPong,
+            });
             return member.With(new EnemyRhombus { speed = 17, rotSpeed = 2.6f, startTracking = 0.5f, stopTrackingPosZ = 16 });
         }
 

@@ -22,13 +22,15 @@ internal static class Shooters
         Hp: 380, Amount: (2, 4), RangeX: 9, Interval: 0.8f,
         Ship(Orange, radius: 2.4f, points: 350, new Model()
             .Mirrored(m => m.Barrel((1.1, 0.6), (1.1, 2.7), 0.5f)
-                .Bar(Frame, (1.4, 0.2), (2.9, 0.9), 0.55f, 0.1f).Bar(Frame, (1.4, -0.5), (3, -0.9), 0.55f, 0.1f).Bar(Frame, (1.2, -1.2), (2.4, -2.4), 0.55f, 0.1f))
+                .Bar(Frame, (1.4, 0.2), (2.9, 0.9), 0.55f, 0.1f).Bar(Frame, (1.4, -0.5), (3, -0.9), 0.55f, 0.1f)
+                .Bar(Frame, (1.2, -1.2), (2.4, -2.4), 0.55f, 0.1f))
             .Pair(Orange.Shell, (0.06, 0.6), (1.6, 0.8), (2.05, -0.4), (1.4, -1.8), (0.06, -2.4))
             .Pair(Vent, (0.8, 0), (1.15, -0.3), (0.75, -1.3))
             .Hull(Fuselage with { Y = 0.6f }, (0, 1.9), (0.75, 1.5), (0.95, 0.6), (0, 0.1))
             .Eye(1.05f, 0.3f, y: 1.45f).Jet(0, -2.2f))
         .With(new Enemy { speed = 10, rotateSpeed = 1.2f, rangeX = 4, colStart = 0.4f }).Banking()
-        .Armed(new() { bullet = EnemyShots.Plain(23), fireStart = 1, fireInterval = 1.4f, stopFire = 4 }, Muzzle(1.1f, 2.7f), Muzzle(-1.1f, 2.7f)));
+        .Armed(new() { bullet = EnemyShots.Plain(23), fireStart = 1, fireInterval = 1.4f, stopFire = 4 }, Muzzle(1.1f, 2.7f),
+            Muzzle(-1.1f, 2.7f)));
 
     public static readonly Species Viper = new(nameof(Viper), "Sways widely and fires aimed shots at odd moments.",
         Hp: 260, Amount: (3, 5), RangeX: 5, Interval: 0.7f,
@@ -40,7 +42,8 @@ internal static class Shooters
             .Hull(Fuselage, (0, 2.3), (0.7, 1.4), (0.45, -0.4), (0, -1.4))
             .Eye(1.1f, 0.3f).Jets(1.1f, -0.8f, 0.45f))
         .With(new EnemyMoveS { speed = 11, randomSpeed = 1.5f, moveValue = 14, frequencyV = 1.6f, colStart = 0.35f }).Banking()
-        .Armed(new() { bullet = EnemyShots.Aimed(21), randomFire = true, fireStart = 1, fireInterval = 2.6f, stopFire = 3.2f }, Muzzle(0, 3)));
+        .Armed(new() { bullet = EnemyShots.Aimed(21), randomFire = true, fireStart = 1, fireInterval = 2.6f, stopFire = 3.2f },
+            Muzzle(0, 3)));
 
     public static readonly Species Trident = new(nameof(Trident), "Advances slowly behind a three-way fan.",
         Hp: 750, Amount: (1, 3), RangeX: -14, Interval: 0.8f,
@@ -58,7 +61,8 @@ internal static class Shooters
     public static readonly Species Squid = new(nameof(Squid), "Creeps after the squad, firing torpedoes that can be shot down.",
         Hp: 520, Amount: (2, 3), RangeX: 14, Interval: 0.9f,
         Ship(Orange, radius: 2.3f, points: 500, new Model()
-            .Mirrored(m => m.Bar(Orange.Fin, (0.4, 0.4), (0.75, 3), 0.6f, 0).Bar(Orange.Fin, (0.8, 0.2), (1.9, 1.3), 0.6f, 0.45f).Bar(Orange.Fin, (1.85, 1.1), (1.8, 2.7), 0.5f, 0))
+            .Mirrored(m => m.Bar(Orange.Fin, (0.4, 0.4), (0.75, 3), 0.6f, 0).Bar(Orange.Fin, (0.8, 0.2), (1.9, 1.3), 0.6f, 0.45f)
+                .Bar(Orange.Fin, (1.85, 1.1), (1.8, 2.7), 0.5f, 0))
             .Pair(Orange.Blade, (0.2, -1), (2.1, -2), (0, -3.2))
             .Hull(Orange.Shell, (0, 0.2), (1.15, 0), (0.9, -1.6), (0, -2.9))
             .Hub(1.05f, z: 0.35f).Lamp(0, 1.7f, 0.8f, Palette.HotPink).Jets(0.9f, -2.4f, 0.45f))

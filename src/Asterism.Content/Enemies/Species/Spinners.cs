@@ -15,7 +15,15 @@ internal static class Spinners
                 .Plate(Bright with { Y = -0.1f }, (0, 0), (0, 2.7), (-0.75, 0.75))
                 .Plate(Red.Blade, (-0.1, 0), (0, 2.7), (0.95, 0.85)))
             .Hub(0.8f, sides: 4))
-        .WithBody(body => new EnemyZigzag { rotateObject = body.Transform, speed = 10, speedZigzag = 1.3f, rangeX = 15, speedRotate = 420, colStart = 0.4f }));
+        .WithBody(body => new EnemyZigzag
+        {
+            rotateObject = body.Transform,
+            speed = 10,
+            speedZigzag = 1.3f,
+            rangeX = 15,
+            speedRotate = 420,
+            colStart = 0.4f,
+        }));
 
     public static readonly Species Pinwheel = new(nameof(Pinwheel), "Drifts down, spraying a slow double spiral.",
         Hp: 600, Amount: (1, 2), RangeX: -20, Interval: 0.8f,
@@ -27,7 +35,8 @@ internal static class Spinners
                 .Plate(Vent with { Y = 0.95f }, (0.95, 1.6), (1.8, 1.3), (2.2, 0.6)))
             .Hub(1.15f))
         .With(new EnemyStraight { speed = 7.5f, colStart = 0.5f }).Whirling(85)
-        .Armed(new() { bullet = EnemyShots.Plain(15), fireStart = 1, fireInterval = 0.45f, stopFire = 5 }, Muzzle(0, 2.9f), Muzzle(0, -2.9f, yaw: 180)));
+        .Armed(new() { bullet = EnemyShots.Plain(15), fireStart = 1, fireInterval = 0.45f, stopFire = 5 }, Muzzle(0, 2.9f),
+            Muzzle(0, -2.9f, yaw: 180)));
 
     public static readonly Species Moon = new(nameof(Moon), "Loops round its own path, and speeds up low on the field.",
         Hp: 190, Amount: (4, 7), RangeX: 4, Interval: 0.55f,
@@ -53,9 +62,18 @@ internal static class Spinners
             .Polygon(Bright with { Top = 0.8f }, sides: 12, 2.5f)
             .Around(3, m => m.Plate(Red.Shell with { Y = 0.4f, Rise = 0.5f }, (0, 0.5), (-0.6, 2.1), (0.8, 2.2), (1.9, 1.2)))
             .Hub(1.1f))
-        .WithBody(body => new EnemyZigzag { rotateObject = body.Transform, speed = 7.5f, speedZigzag = 1.5f, rangeX = 19, speedRotate = -520, colStart = 0.5f }));
+        .WithBody(body => new EnemyZigzag
+        {
+            rotateObject = body.Transform,
+            speed = 7.5f,
+            speedZigzag = 1.5f,
+            rangeX = 19,
+            speedRotate = -520,
+            colStart = 0.5f,
+        }));
 
-    public static readonly Species Carousel = new(nameof(Carousel), "Holds the top of the field and fills it with a four-armed spiral.",
+    public static readonly Species Carousel = new(nameof(Carousel),
+        "Holds the top of the field and fills it with a four-armed spiral.",
         Hp: 1500, Amount: (1, 1), RangeX: 0, Interval: 2,
         Ship(Red, radius: 3.2f, points: 1500, new Model()
             .Arc(Frame, inner: 2, outer: 2.7f, segments: 12)
@@ -66,7 +84,8 @@ internal static class Spinners
                 .Bar(Red.Fin, Model.Polar(45, 2.3f), Model.Polar(45, 3.6f), 1, 0))
             .Hub(1.3f, sides: 8))
         .With(Lingering(seconds: 7.5f)).Whirling(-48)
-        .Armed(new() { bullet = EnemyShots.Plain(15), fireStart = 1.2f, fireInterval = 0.5f, stopFire = 7 }, Fan(4, apart: 90, radius: 4)));
+        .Armed(new() { bullet = EnemyShots.Plain(15), fireStart = 1.2f, fireInterval = 0.5f, stopFire = 7 },
+            Fan(4, apart: 90, radius: 4)));
 
     public static readonly Species Flail = new(nameof(Flail), "Swings two maces that shots pass through; only its hub can be hurt.",
         Hp: 900, Amount: (1, 2), RangeX: -20, Interval: 1,
@@ -97,7 +116,14 @@ internal static class Spinners
 
     private static SceneObject Pair(Mesh pod)
     {
-        var pair = new EnemyThunter { speed = 9, rotSpeed = 65, damage = 30, colliderStart = 0.7f, explosionNo = Explosions.Electric };
+        var pair = new EnemyThunter
+        {
+            speed = 9,
+            rotSpeed = 65,
+            damage = 30,
+            colliderStart = 0.7f,
+            explosionNo = Explosions.Electric,
+        };
         SceneObject End(float side) => Ship(Orange, radius: 2, points: 400, pod).Named("Pod")
             .At(side * DynamoReach, 0, 0).Turned(y: -90 * side)
             .DyingAs(Explosions.Electric, Glows.Magenta, ExplosionSounds.Energy)
@@ -107,7 +133,8 @@ internal static class Spinners
         // The scripts count a pair as one enemy.
         (pair.objectFirst, pair.objectSecond) = (End(1), End(-1).Uncounted());
         pair.thunder = Lightning(length: 2 * DynamoReach - 3).With(new EnemyThunterPart { pair = pair });
-        pair.rotateObject = new SceneObject("Wheel").At(0, 0, -2).Holding(pair.objectFirst, pair.objectSecond, pair.thunder).Transform;
+        pair.rotateObject = new SceneObject("Wheel").At(0, 0, -2)
+            .Holding(pair.objectFirst, pair.objectSecond, pair.thunder).Transform;
         return new SceneObject("Pair").Holding(pair.rotateObject.Owner).With(pair);
     }
 
@@ -135,7 +162,8 @@ internal static class Spinners
     {
         foreach (float z in (float[])[FlailReach, -FlailReach])
         {
-            ship.Body.Add(EnemyEffects.Harmful(new SceneObject("Mace").At(0, 0, z), new SphereCollider { Radius = 1.2f }, damage: 25, again: 0.2f));
+            var mace = ship.Body.Add(new SceneObject("Mace").At(0, 0, z));
+            EnemyEffects.Harmful(mace, new SphereCollider { Radius = 1.2f }, damage: 25, again: 0.2f);
         }
         return ship;
     }

@@ -24,10 +24,19 @@ internal static class Trackers
             .Pair(Orange.Blade, (0.3, 0.5), (1.7, 1.2), (2.9, 0.7), (1.7, -0.1))
             .Pair(Stripe, (1, 0.55), (1.7, 0.75), (2.3, 0.65))
             .Hull(Orange.Shell with { Y = 0.2f }, (0, -0.2), (0.85, -1), (0.65, -2), (0, -3.1))
-            .Bar(Frame with { Y = 0.8f }, (-0.7, -1.1), (0.7, -1.1), 0.3f).Bar(Frame with { Y = 0.8f }, (-0.55, -1.8), (0.55, -1.8), 0.3f)
+            .Bar(Frame with { Y = 0.8f }, (-0.7, -1.1), (0.7, -1.1), 0.3f)
+            .Bar(Frame with { Y = 0.8f }, (-0.55, -1.8), (0.55, -1.8), 0.3f)
             .Hull(Fuselage, (0, 1.7), (0.75, 1.1), (0.55, -0.1), (0, -0.5))
             .Eye(0.75f, 0.34f).Jets(1.2f, -1.1f, 0.45f))
-        .With(new EnemyTracker { speed = 16, rotSpeed = 1.8f, colStart = 0.3f, startTracking = 0.6f, stopTrackingPosZ = 22, lastDirectionBottom = true })
+        .With(new EnemyTracker
+        {
+            speed = 16,
+            rotSpeed = 1.8f,
+            colStart = 0.3f,
+            startTracking = 0.6f,
+            stopTrackingPosZ = 22,
+            lastDirectionBottom = true,
+        })
         .Banking());
 
     public static readonly Species Shrike = new(nameof(Shrike), "A fast hunter that turns late and hard.",
@@ -40,7 +49,15 @@ internal static class Trackers
             .Bar(Bright, (0, 1), (0, 3.4), 0.5f, 0)
             .Hull(Fuselage, (0, 1.9), (0.5, 0.3), (0.5, -1.3), (0, -2))
             .Eye(0.2f, 0.3f).Jet(0, -1.9f, 0.9f))
-        .With(new EnemyTracker { speed = 25, rotSpeed = 2.6f, colStart = 0.2f, startTracking = 0.5f, stopTrackingPosZ = 20, randmRangeX = 1.5f })
+        .With(new EnemyTracker
+        {
+            speed = 25,
+            rotSpeed = 2.6f,
+            colStart = 0.2f,
+            startTracking = 0.5f,
+            stopTrackingPosZ = 20,
+            randmRangeX = 1.5f,
+        })
         .Banking());
 
     public static readonly Species Sickle = new(nameof(Sickle), "A thrown blade: slow at the top, very fast at the bottom.",
@@ -50,7 +67,14 @@ internal static class Trackers
             .Pair(Orange.Blade, (0, 1.45), (1.6, 0.5), (2.6, -1.6), (0, 0))
             .Pair(Stripe, (0.8, 0.6), (1.45, 0.25), (1.95, -0.75))
             .Hub(0.8f, sides: 4, z: 0.55f))
-        .WithBody(body => new EnemyBoomerang { meshObject = body, speed = 8, speedChangeRatio = 0.5f, colStart = 0.5f, startTracking = 1.2f }));
+        .WithBody(body => new EnemyBoomerang
+        {
+            meshObject = body,
+            speed = 8,
+            speedChangeRatio = 0.5f,
+            colStart = 0.5f,
+            startTracking = 1.2f,
+        }));
 
     public static readonly Species Mastiff = new(nameof(Mastiff), "A slow, armoured hunter that shields whatever follows it.",
         Hp: 1200, Amount: (1, 3), RangeX: 12, Interval: 1.2f,
@@ -62,7 +86,14 @@ internal static class Trackers
             .Pair(Vent, (2, 2), (2.4, 1.4), (2.4, -0.1), (2.1, 0.3))
             .Hull(Fuselage, (0, 1.1), (1.15, 0.5), (1.25, -1.5), (0.6, -2.6), (0, -2.6))
             .Eye(-0.3f, 0.5f).Jets(1.1f, -2.4f, 0.9f))
-        .With(new EnemyTracker { speed = 10, rotSpeed = 1.3f, colStart = 0.4f, stopTrackingPosZ = 16, lastDirectionBottom = true }).Banking());
+        .With(new EnemyTracker
+        {
+            speed = 10,
+            rotSpeed = 1.3f,
+            colStart = 0.4f,
+            stopTrackingPosZ = 16,
+            lastDirectionBottom = true,
+        }).Banking());
 
     public static readonly Species Glaive = new(nameof(Glaive), "A heavier, faster thrown blade that aims late.",
         Hp: 420, Amount: (3, 6), RangeX: 16, Interval: 0.6f,
@@ -72,5 +103,12 @@ internal static class Trackers
                 .Plate(Bright with { Y = -0.2f }, (-0.6, 2.7), (0.9, 3.1), (2.9, 1.5), (0.8, 2))
                 .Plate(Red.Blade, (-0.8, 1.6), (-0.5, 2.6), (0.8, 2.75), (2.3, 1.65), (0.5, 1.6)))
             .Hub(1.1f))
-        .WithBody(body => new EnemyBoomerang { meshObject = body, speed = 10, speedChangeRatio = 0.65f, colStart = 0.4f, startTracking = 1.4f }));
+        .WithBody(body => new EnemyBoomerang
+        {
+            meshObject = body,
+            speed = 10,
+            speedChangeRatio = 0.65f,
+            colStart = 0.4f,
+            startTracking = 1.4f,
+        }));
 }

@@ -10,18 +10,21 @@ internal static class Turrets
         Hp: 420, Amount: (2, 3), RangeX: -12, Interval: 0.5f,
         Ship(Red, radius: 2.3f, points: 400, new Model()
             .Barrel((0, 0.5), (0, 2.9), 0.75f)
-            .Mirrored(m => m.Placed(0, 0, leg => leg.Bar(Frame, (0, 0), (0, 2), 0.8f).Hull(Red.Blade, (0, 2.9), (0.85, 2), (0, 1.4)), yaw: 65))
+            .Mirrored(m => m.Placed(0, 0, leg => leg.Bar(Frame, (0, 0), (0, 2), 0.8f)
+                .Hull(Red.Blade, (0, 2.9), (0.85, 2), (0, 1.4)), yaw: 65))
             .Placed(0, 0, leg => leg.Hull(Red.Blade, (0, 2.7), (0.85, 1.8), (0, 1.1)), yaw: 180)
             .Polygon(Red.Shell with { Y = 0.2f, Top = 0.6f }, sides: 8, 1.6f)
             .Hub(1, sides: 8).Jets(1, -1.2f, 0.5f))
         .With(Lingering(seconds: 5.5f))
         .Armed(new() { bullet = EnemyShots.Aimed(20), fireStart = 1.3f, fireInterval = 1.7f, stopFire = 5.2f }, Muzzle(0, 2.9f)));
 
-    public static readonly Species Sniper = new(nameof(Sniper), "Darts from spot to spot, firing one fast shot at each; stays until killed.",
+    public static readonly Species Sniper = new(nameof(Sniper),
+        "Darts from spot to spot, firing one fast shot at each; stays until killed.",
         Hp: 380, Amount: (1, 3), RangeX: 10, Interval: 0.9f,
         Ship(Magenta, radius: 2.1f, points: 500, new Model()
             .Barrel((0, 0), (0, 4), 0.45f).Polygon(Frame with { Y = 0.2f }, sides: 4, 0.5f, z: 2.7f)
-            .Mirrored(m => m.Bar(Magenta.Blade, (0.3, -0.5), (2.4, 1), 1.1f, 0.1f).Bar(Magenta.Blade, (0.3, -0.7), (2.2, -2.5), 1.1f, 0.1f))
+            .Mirrored(m => m.Bar(Magenta.Blade, (0.3, -0.5), (2.4, 1), 1.1f, 0.1f)
+                .Bar(Magenta.Blade, (0.3, -0.7), (2.2, -2.5), 1.1f, 0.1f))
             .Hull(Fuselage, (0, 1.4), (0.5, 0.9), (0.85, -0.6), (0.45, -1.8), (0, -1.9))
             .Eye(-0.5f, 0.4f).Jet(0, -1.8f))
         .Holding(Muzzle(0, 4).As(out var muzzle))
@@ -50,7 +53,8 @@ internal static class Turrets
             .Pair(Vent, (1.05, 0.2), (1.5, -0.2), (1.05, -0.8))
             .Hub(0.85f, z: -0.25f).Jets(0.7f, -1.7f))
         .With(Lingering(seconds: 7))
-        .Armed(new() { bullet = EnemyShots.Plain(18), fireStart = 1.3f, fireInterval = 1.7f, stopFire = 6.8f }, Fan(5, apart: 19, radius: 2.2f)));
+        .Armed(new() { bullet = EnemyShots.Plain(18), fireStart = 1.3f, fireInterval = 1.7f, stopFire = 6.8f },
+            Fan(5, apart: 19, radius: 2.2f)));
 
     public static readonly Species Lance = new(nameof(Lance), "Stops, shows a line, and burns a beam straight down it.",
         Hp: 800, Amount: (1, 3), RangeX: -14, Interval: 0.7f,

@@ -28,7 +28,8 @@ public sealed class EnemyZigzag : Component
         var place = Transform.LocalPosition;
         if (place.X > rangeX) rangeX = -MathF.Abs(rangeX);
         else if (place.X < -rangeX) rangeX = MathF.Abs(rangeX);
-        Transform.LocalPosition = new Vector3(Maths.EaseToward(place.X, rangeX * Overshoot, speedZigzag), 0, place.Z - speed * Time.Frame);
+        float x = Maths.EaseToward(place.X, rangeX * Overshoot, speedZigzag);
+        Transform.LocalPosition = new Vector3(x, 0, place.Z - speed * Time.Frame);
         rotateObject.Spin(speedRotate);
     }
 }
