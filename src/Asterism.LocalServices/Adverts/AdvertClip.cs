@@ -16,7 +16,7 @@ internal static class AdvertClip
             AdvertArt.Nebula("Sky", Ui.Width * 1.3f),
             AdvertArt.Streaks(Ui.Width, Ui.Height),
             .. Figure.Skip(1).Select((star, i) => Line($"Line{i + 1}", Figure[i], star)),
-            .. Figure.SelectMany((star, i) => new[] { Bolt($"Bolt{i}"), Star($"Star{i}", HitTime(i)).At(star.X, star.Y) }),
+            .. Figure.SelectMany((star, i) => new[] { Bolt($"Bolt{i}"), Star($"Star{i}").At(star.X, star.Y) }),
             AdvertArt.Squad(),
             AdvertArt.Brand(Ui.Right - Ui.Left).At(0, -80),
         ]).With(new ClipPlayer(new MotionClip("Advert", [.. Tracks()])) { PlaysAtOnce = true, InRealTime = true });
@@ -38,8 +38,6 @@ internal static class AdvertClip
 
     private static float ShotTime(int star) => FirstShot + star * ShotSeconds;
 
-    private static float HitTime(int star) => ShotTime(star) + FlightSeconds;
-
     private static Vector3 Under(int star, float y = SquadY) => new(Figure[star].X, y, 0);
 
     private static IEnumerable<Track> Tracks()
@@ -56,10 +54,12 @@ internal static class AdvertClip
         yield return new Track("Brand", Animated.Scale, new Key(Finale, 1.5f), new Key(Finale + 0.5f, 1f, Ease.Out));
         for (int i = 0; i < Figure.Length; i++)
         {
-            var (shot, hit) = (ShotTime(i), HitTime(i));
+            var (shot, hit) = (ShotTime(i), ShotTime(i) + FlightSeconds);
             yield return new Track($"Bolt{i}", Animated.Position, new Key(shot, Under(i, SquadY + 240)), new Key(hit, Under(i, Figure[i].Y), Ease.Linear));
             yield return new Track($"Bolt{i}", Animated.Alpha, new Key(shot, 0f), new Key(shot + 0.01f, 1f), new Key(hit, 1f), new Key(hit + 0.03f, 0f));
             yield return new Track($"Star{i}/Light", Animated.Scale, new Key(hit, 0.22f), new Key(hit + 0.08f, 1.9f), new Key(hit + 0.6f, 1f));
+            yield return new Track($"Star{i}/Burst", Animated.Scale, new Key(hit, 0f), new Key(hit + 0.6f, 1f, Ease.Out));
+            yield return new Track($"Star{i}/Burst", Animated.Alpha, new Key(hit + 0.1f, 1f), new Key(hit + 0.6f, 0f));
             if (i > 0) yield return new Track($"Line{i}", Animated.Scale, new Key(hit, Vector3.UnitX), new Key(hit + 0.3f, Vector3.One));
         }
     }
@@ -67,12 +67,9 @@ internal static class AdvertClip
     private static SceneObject Bolt(string name) => Ui.Glow(Lights.Flame, 70, 300, Palette.Cyan).Named(name)
         .Holding(Ui.Glow(Lights.Flame, 30, 220, Colour.White).At(0, 20));
 
-    private static SceneObject Star(string name, float litAt) => new SceneObject(name)
-        .Holding(new SceneObject("Light").Holding(Ui.Glow(Lights.Dot, 200, 200, Palette.Cyan), Ui.Glow(Lights.Flare, 230, 230, Colour.White)))
-        .With(new ParticleEmitter(
-            new ParticleLayer(Lights.Wave) { Delay = litAt, Life = 0.6f, Size = 60, Growth = 7, Colour = Palette.Cyan },
-            new ParticleLayer(Lights.Spark) { Count = 18, Delay = litAt, Life = (0.4f, 0.8f), Speed = (400, 900), Drag = 4, Size = 14, Stretch = 5, Colour = Palette.Gold })
-        { InRealTime = true });
+    private static SceneObject Star(string name) => new SceneObject(name).Holding(
+        new SceneObject("Light").Holding(Ui.Glow(Lights.Dot, 200, 200, Palette.Cyan), Ui.Glow(Lights.Flare, 230, 230, Colour.White)),
+        Ui.Glow(Lights.Wave, 440, 440, Palette.Cyan).Named("Burst").Holding(Ui.Glow(Lights.Rays, 620, 620, Palette.Gold)));
 
     private static SceneObject Line(string name, Vector2 from, Vector2 to) => Ui.Glow(Lights.Beam, 18, Vector2.Distance(from, to), Palette.Cyan)
         .Named(name).Tune<Sprite>(line => line.Pivot = Pivot.Bottom)
