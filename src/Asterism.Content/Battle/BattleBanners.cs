@@ -82,7 +82,8 @@ public static class BattleBanners
         var shut = new Vector3(1, 0, 1);
         return new ClipPlayer(new MotionClip("Banner",
         [
-            new Track("Band", Animated.Scale, new(0, shut), new(0.25f, Vector3.One, Ease.Out), new(seconds - 0.3f, Vector3.One), new(seconds, shut, Ease.In)),
+            new Track("Band", Animated.Scale,
+                new(0, shut), new(0.25f, Vector3.One, Ease.Out), new(seconds - 0.3f, Vector3.One), new(seconds, shut, Ease.In)),
             new Track("", Animated.Alpha, new Key(0, 0f), new Key(0.15f, 1f), new Key(seconds - 0.25f, 1f), new Key(seconds, 0f)),
             .. tracks,
         ]))

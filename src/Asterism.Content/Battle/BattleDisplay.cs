@@ -16,14 +16,16 @@ public static class BattleDisplay
         var display = Ui.Group("TopDisplay").Holding(
             Ui.Image("Shadow", Surfaces.Fade, Ui.Cover, 200, Palette.DeepNavy.WithAlpha(0.6f)).At(0, Ui.Height / 2 - 100),
             Ui.Bar("Progress", Ui.Width, 18, Palette.Cyan).At(0, Ui.Height / 2 - 9).As(out var progress),
-            Ui.Value("StageName", "", 32, room: 290, Pivot.Left, Palette.Hull).Shadowed().At(Ui.Left + 4, TopRow + 4).As(out var stage),
+            Ui.Value("StageName", "", 32, room: 290, Pivot.Left, Palette.Hull).Shadowed()
+                .At(Ui.Left + 4, TopRow + 4).As(out var stage),
             Ui.Value("Score", "0", 64, room: 400).Shadowed().At(0, TopRow - 4).As(out var score),
             Ui.IconButton("ButtonPause", Icons.Pause, 96, ButtonStyle.Quiet, battle.Call(nameof(GameManager.PauseToggle)))
                 .At(Ui.Right - 48, TopRow - 16),
             Ui.Group("Difficulty").At(difficultyRow).Holding(DifficultyRules.All.Select(DifficultyMark)).As(out battle.diffDispGroup),
             new SceneObject("Gems").At(difficultyRow - GameManager.GemPlaceWithoutDifficulty).Holding(gemCounter),
             DestroyGauge(battle));
-        (battle.sliderProgress, battle.lbStageName, battle.scoreLabel) = (progress.Get<ProgressBar>(), stage.Get<Label>(), score.Get<Label>());
+        battle.sliderProgress = progress.Get<ProgressBar>();
+        (battle.lbStageName, battle.scoreLabel) = (stage.Get<Label>(), score.Get<Label>());
         return display;
     }
 
@@ -31,7 +33,8 @@ public static class BattleDisplay
     public static SceneObject PerfectGift(GameManager battle)
     {
         var place = GaugeTop + new Vector3(-16, 48, 0);
-        return battle.statusGift = Ui.Icon(Icons.Gift, 64).Named("Gift").At(place).Scaled(0).Holding(MarkEffect(64)).With(new PositionTween
+        battle.statusGift = Ui.Icon(Icons.Gift, 64).Named("Gift").At(place).AtDepth(Ui.PopupDepth + 1).Scaled(0);
+        return battle.statusGift.Holding(MarkEffect(64)).With(new PositionTween
         {
             From = place,
             To = ClearPopup.PerfectRewardPlace,
@@ -39,7 +42,7 @@ public static class BattleDisplay
             Ease = Ease.InOut,
             Enabled = false,
             Finished = [battle.Call(nameof(GameManager.DisplayGetRewardGift))],
-        }).AtDepth(Ui.PopupDepth + 1);
+        });
     }
 
     private static SceneObject DifficultyMark(DifficultyRules rules) => Ui.Group(rules.Mark).FadesIn().SwitchedOff().Holding(
@@ -58,7 +61,8 @@ public static class BattleDisplay
             [
                 .. battle.statusCurrentStarBg,
                 .. battle.statusCurrentStar,
-                Ui.Value("Ratio", "0.0", 28, room: 110, Pivot.Right, Palette.Gold).Shadowed().At(12, -GaugeHeight - 30).As(out var ratio),
+                Ui.Value("Ratio", "0.0", 28, room: 110, Pivot.Right, Palette.Gold).Shadowed()
+                    .At(12, -GaugeHeight - 30).As(out var ratio),
             ]);
         (battle.uiSliderDestroyEnemy, battle.uiLabelDestroyEnemy) = (gauge.Get<ProgressBar>(), ratio.Get<Label>());
         return gauge;

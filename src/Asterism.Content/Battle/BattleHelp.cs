@@ -15,7 +15,8 @@ public static class BattleHelp
             Frame(height, "HELP", battle.Call(nameof(GameManager.ClosePopupHelp))).At(0, FrameY)
                 .Holding(basics.Select((lesson, i) => Row(lesson).At(0, firstRow - i * RowHeight)))
                 .Holding(basics.Skip(1).Select((_, i) => Ui.Rule(2 * RowEdge).At(0, firstRow - (i + 0.5f) * RowHeight))),
-            Frame(RowHeight).Named("normalGameGroup").At(0, FrameY - (height + RowHeight) / 2 - Ui.Margin).Holding(Row(Lessons.Stars)));
+            Frame(RowHeight).Named("normalGameGroup").At(0, FrameY - (height + RowHeight) / 2 - Ui.Margin)
+                .Holding(Row(Lessons.Stars)));
     }
 
     private static SceneObject Row(Lesson lesson)

@@ -38,7 +38,8 @@ public static class BattleScene
         };
 
         var ui = Ui.Root().Holding(
-            Ui.Group("Display").With(battle.displayFade).Holding(squad.Pad, BattleDisplay.Build(battle, squad.GemCounter), squad.Display),
+            Ui.Group("Display").With(battle.displayFade)
+                .Holding(squad.Pad, BattleDisplay.Build(battle, squad.GemCounter), squad.Display),
             BattleDisplay.PerfectGift(battle),
             BattleBanners.Intro(battle),
             BattleBanners.BossWarning(battle),

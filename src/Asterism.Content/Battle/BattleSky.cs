@@ -11,7 +11,13 @@ public static class BattleSky
     public static SceneObject Build(out MeshView nebula)
     {
         var backdrop = Space.Nebula(Campaign.Chapters[0].Nebula, Width, drift: 0.014f).At(0, -20, 0);
-        var streaks = new Material { Texture = Picture.Named("Battle/streak"), Additive = true, Order = DrawOrder.Scenery, Colour = new(0.55f, 0.72f, 1) };
+        var streaks = new Material
+        {
+            Texture = Picture.Named("Battle/streak"),
+            Colour = new Colour(0.55f, 0.72f, 1),
+            Additive = true,
+            Order = DrawOrder.Scenery,
+        };
         nebula = backdrop.Get<MeshView>();
         return new SceneObject("objectNormalGame").At(0, 0, CentreZ).Holding(
             backdrop,

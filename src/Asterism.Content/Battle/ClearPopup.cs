@@ -10,7 +10,7 @@ public static class ClearPopup
 
     public static readonly Vector3 PerfectRewardPlace = new(PerfectX, DestroyedY - Drop, 0);
 
-    public static SceneObject Build(GameManager battle) => battle.popupGameClear = Sheet("popupGameClear", shade: 0).At(0, -Drop).Holding(
+    public static SceneObject Build(GameManager battle) => battle.popupGameClear = Sheet("popupGameClear").At(0, -Drop).Holding(
     [
         Festive.Sunburst(1000, Palette.Amber.Shaded(0.7f)).At(0, StarsY + 40),
         Frame(height: 940).At(0, -30),
@@ -26,7 +26,8 @@ public static class ClearPopup
         Ui.Rule(2 * RowEdge).At(0, DestroyedY - 54),
 
         RowCaption("BONUS", BonusY + 26),
-        Ui.Text("For stars, lives and difficulty", 26, room: 500, Pivot.Left, Palette.Caption.WithAlpha(0.7f)).At(-RowEdge, BonusY - 26),
+        Ui.Text("For stars, lives and difficulty", 26, room: 500, Pivot.Left, Palette.Caption.WithAlpha(0.7f))
+            .At(-RowEdge, BonusY - 26),
         Bonus().At(RowEdge - 105, BonusY + 44),
 
         ScoreWell().At(0, ScoreY),
@@ -35,7 +36,8 @@ public static class ClearPopup
         Ui.Icon(Icons.Gem, 76).At(34 - RowEdge, GemsY),
         Ui.Value("Label_GetGem", "", 54, room: 270, Pivot.Left).At(90 - RowEdge, GemsY),
         Sparkle("effectDoubleGem", size: 110, Palette.Green).At(34 - RowEdge, GemsY).SwitchedOff(),
-        Ui.Button("ButtonRewardAd", Icons.Video, "DOUBLE GEMS", 410, 96, ButtonStyle.Blue, battle.Call(nameof(GameManager.DoubleGemVideoRewardAd)))
+        Ui.Button("ButtonRewardAd", Icons.Video, "DOUBLE GEMS", 410, 96, ButtonStyle.Blue,
+            battle.Call(nameof(GameManager.DoubleGemVideoRewardAd)))
             .At(RowEdge + 16 - 205, GemsY),
         Home("ButtonHome", 520, ButtonStyle.Amber, battle.Call(nameof(GameManager.GotoLobbyNormalGame))).At(0, -610).Lands(from: 0.6f),
     ]);
@@ -65,6 +67,7 @@ public static class ClearPopup
         Sparkle("Sparkle", size: 80, Palette.Gold));
 
     /// <summary>The multiplier comes in deep colours, so its line lies on a pale plate; the points follow on the line below.</summary>
-    private static SceneObject Bonus() => Ui.Value("Label_AddScore", "", 46, room: 200, Pivot.Top).AtDepth(2).Lands(from: 1.8f).SwitchedOff()
+    private static SceneObject Bonus() => Ui.Value("Label_AddScore", "", 46, room: 200, Pivot.Top).AtDepth(2)
+        .Lands(from: 1.8f).SwitchedOff()
         .Holding(Ui.Framed("Plate", Surfaces.Plate, 210, SlimPlate, Palette.Hull).At(0, -15).AtDepth(-1));
 }

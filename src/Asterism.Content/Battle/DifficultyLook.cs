@@ -3,7 +3,8 @@ namespace Asterism.Content;
 /// <summary>How a difficulty is shown: its name, its colour and one to three chevrons.</summary>
 public static class DifficultyLook
 {
-    public static string Name(Difficulty level) => level switch { Difficulty.Easy => "EASY", Difficulty.Normal => "NORMAL", _ => "EXPERT" };
+    public static string Name(Difficulty level) =>
+        level switch { Difficulty.Easy => "EASY", Difficulty.Normal => "NORMAL", _ => "EXPERT" };
 
     public static Colour Colour(Difficulty level) =>
         level switch { Difficulty.Easy => Palette.Green, Difficulty.Normal => Palette.Cyan, _ => Palette.Coral };

@@ -8,7 +8,7 @@ public static class HaulPopup
     private const float HaulY = -70, HaulSpacing = 270, Foot = -150, ScoreY = 500;
 
     public static SceneObject Build(GameManager battle) =>
-        battle.popupGameClearInfinityAndBonus = Sheet("popupGameClearInfinityAndBonus", shade: 0).At(0, -170).Holding(
+        battle.popupGameClearInfinityAndBonus = Sheet("popupGameClearInfinityAndBonus").At(0, -170).Holding(
         [
             BonusHead(),
             InfinityHead(battle),
@@ -16,7 +16,8 @@ public static class HaulPopup
             .. Haul("Label_GetEscortStone", Icons.EscortStone, Palette.Violet, -HaulSpacing),
             .. Haul("Label_GetGem", Icons.Gem, Palette.Green, 0),
             .. Haul("Label_GetFighterStone", Icons.FighterStone, Palette.Coral, HaulSpacing),
-            Home("Button_Home", 520, ButtonStyle.Amber, battle.Call(nameof(GameManager.GotoLobby))).At(0, Foot - 110).Lands(from: 0.6f),
+            Home("Button_Home", 520, ButtonStyle.Amber, battle.Call(nameof(GameManager.GotoLobby)))
+                .At(0, Foot - 110).Lands(from: 0.6f),
         ]);
 
     private static SceneObject BonusHead() => new SceneObject("BonusMode").SwitchedOff().Holding(

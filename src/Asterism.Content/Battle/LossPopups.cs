@@ -17,15 +17,17 @@ public static class LossPopups
             .Holding(Edge(0), Edge(180)).SwitchedOff();
     }
 
-    public static SceneObject Continue(GameManager battle) => battle.popupContinueByAd = Sheet("popupContinueByAd", shade: 0.6f).Holding(
+    public static SceneObject Continue(GameManager battle) => battle.popupContinueByAd = Sheet("popupContinueByAd", 0.6f).Holding(
         Frame(height: 980, "CONTINUE?").At(0, 40),
         Festive.Sunburst(480, Palette.Blue).At(0, 210),
         Ui.Glow(Lights.Ring, 360, 360, Palette.Cyan.WithAlpha(0.7f)).At(0, 210).Pulsing(1.05f, 0.9f),
         new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).At(0, 216).Scaled(32),
         Ui.Paragraph("Watch a short video to rejoin the battle with one life and all your escorts.", 34, room: ButtonWidth).At(0, -50),
-        Ui.Button("ButtonRewardAd", Icons.Video, "CONTINUE", ButtonWidth, 132, ButtonStyle.Amber, battle.Call(nameof(GameManager.ContinuePlayVideoRewardAd)))
+        Ui.Button("ButtonRewardAd", Icons.Video, "CONTINUE", ButtonWidth, 132, ButtonStyle.Amber,
+            battle.Call(nameof(GameManager.ContinuePlayVideoRewardAd)))
             .At(0, -210),
-        Ui.Button("ButtonDecline", "GIVE UP", ButtonWidth, 96, ButtonStyle.Quiet, battle.Call(nameof(GameManager.PopupCloseContinueByAd)))
+        Ui.Button("ButtonDecline", "GIVE UP", ButtonWidth, 96, ButtonStyle.Quiet,
+            battle.Call(nameof(GameManager.PopupCloseContinueByAd)))
             .At(0, -350));
 
     public static SceneObject GameOver(GameManager battle) => battle.popupGameOver = Sheet("popupGameOver", shade: 0.35f).Holding(
@@ -37,7 +39,8 @@ public static class LossPopups
         Ui.Value("Label_GetGem", "", 72, room: 380, Pivot.Left).At(-24, 74),
         Ui.Rule(2 * RowEdge).At(0, -34),
         Home("ButtonHome", 376, ButtonStyle.Blue, battle.Call(nameof(GameManager.GotoLobby))),
-        Ui.Button("ButtonRestart", Icons.Restart, "RESTART", 376, 124, ButtonStyle.Amber, battle.Call(nameof(GameManager.PopupOpenSelectDifficulty)))
+        Ui.Button("ButtonRestart", Icons.Restart, "RESTART", 376, 124, ButtonStyle.Amber,
+            battle.Call(nameof(GameManager.PopupOpenSelectDifficulty)))
             .At(200, -150));
 
     public static SceneObject SelectDifficulty(GameManager battle)
@@ -52,8 +55,9 @@ public static class LossPopups
         }
 
         var close = battle.Call(nameof(GameManager.PopupCloseSelectDifficulty));
+        var frame = Ui.PopupFrame("Frame", DifficultyChoice.Width + 80, 780, "DIFFICULTY", close).AtDepth(0);
         return battle.popupSelectDifficulty = Sheet("popupSelectDifficulty", shade: 0.7f).At(0, 40)
-            .Holding(Ui.PopupFrame("Frame", DifficultyChoice.Width + 80, 780, "DIFFICULTY", close).AtDepth(0).At(0, Ui.TitleHeight / 2))
+            .Holding(frame.At(0, Ui.TitleHeight / 2))
             .Holding(buttons);
     }
 }

@@ -14,9 +14,11 @@ public static class PausePopup
             Frame(height: 1060, "PAUSE"),
             .. tips.Select((tip, i) => tip.Named($"displayTip{i}").At(0, 116).SwitchedOff()),
             Ui.Button("ButtonResume", Icons.Play, "RESUME", 2 * RowEdge, 132, ButtonStyle.Amber, toggle).At(0, -262),
-            Ui.Button("ButtonHome", Icons.Home, "HOME", 372, 108, ButtonStyle.Blue, battle.Call(nameof(GameManager.GotoLobbyFromPause)))
+            Ui.Button("ButtonHome", Icons.Home, "HOME", 372, 108, ButtonStyle.Blue,
+                battle.Call(nameof(GameManager.GotoLobbyFromPause)))
                 .At(-198, -414),
-            Ui.Button("ButtonHelp", Icons.Help, "HELP", 372, 108, ButtonStyle.Blue, battle.Call(nameof(GameManager.OpenPopupHelp)), toggle)
+            Ui.Button("ButtonHelp", Icons.Help, "HELP", 372, 108, ButtonStyle.Blue,
+                battle.Call(nameof(GameManager.OpenPopupHelp)), toggle)
                 .At(198, -414),
         ]);
     }

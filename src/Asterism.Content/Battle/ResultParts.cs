@@ -9,7 +9,7 @@ public static class ResultParts
     public const float SlimPlate = 2 * Surfaces.Border;
 
     /// <summary>A closed popup that fills the screen, with a shade of its own over the field.</summary>
-    public static SceneObject Sheet(string name, float shade) =>
+    public static SceneObject Sheet(string name, float shade = 0) =>
         Ui.Group(name, depth: Ui.PopupDepth).PopsIn().SwitchedOff().Holding(Ui.Shade("Shade", shade).AtDepth(0));
 
     /// <summary>The kit's popup frame, to lie on a <see cref="Sheet"/>.</summary>
@@ -17,7 +17,7 @@ public static class ResultParts
         Ui.PopupFrame("Frame", PanelWidth, height, title, close).AtDepth(0);
 
     /// <summary>A large title in a pool of its own light.</summary>
-    public static SceneObject Headline(string english, Colour colour) => Ui.Group("Headline").Lands(from: 1.7f, seconds: 0.45f).Holding(
+    public static SceneObject Headline(string english, Colour colour) => Ui.Group("Headline").Lands(from: 1.7f, 0.45f).Holding(
         Ui.Image("Band", Surfaces.Rule, 1700, 156, Palette.DeepNavy.WithAlpha(0.75f)),
         Ui.Glow(Lights.Dot, 1300, 300, colour.WithAlpha(0.25f)),
         Ui.Glow(Surfaces.Rule, 980, 3, colour.WithAlpha(0.7f)).At(0, 78),
@@ -25,12 +25,14 @@ public static class ResultParts
         Ui.Glow(Surfaces.Rule, 980, 4, colour).At(0, -78),
         Ui.Glow(Lights.Flare, 360, 90, Colour.White).At(0, -78).Pulsing(1.3f, 1.1f));
 
-    public static SceneObject RowCaption(string english, float y) => Ui.Text(english, 34, room: 320, Pivot.Left, Palette.Caption).At(-RowEdge, y);
+    public static SceneObject RowCaption(string english, float y) =>
+        Ui.Text(english, 34, room: 320, Pivot.Left, Palette.Caption).At(-RowEdge, y);
 
     public static SceneObject RowValue(string name, float y) => Ui.Value(name, "", 50, room: 260, Pivot.Right).At(RowEdge, y);
 
     /// <summary>A dark well for the score, which drops into it later.</summary>
-    public static SceneObject ScoreWell() => Ui.Framed("ScoreWell", Surfaces.Plate, 2 * RowEdge + 32, 236, Colour.Hex(0x04081A, alpha: 0.8f)).Holding(
+    public static SceneObject ScoreWell() => Ui.Group("ScoreWell").Holding(
+        Ui.Framed("Plate", Surfaces.Plate, 2 * RowEdge + 32, 236, Colour.Hex(0x04081A, alpha: 0.8f)),
         Ui.Framed("Edge", Surfaces.Outline, 2 * RowEdge + 32, 236, Palette.Edge.WithAlpha(0.6f)),
         Ui.Glow(Lights.Dot, 760, 220, Palette.Blue.WithAlpha(0.3f)),
         Ui.Text("SCORE", 32, room: 400, colour: Palette.Caption).At(0, 80));
@@ -42,7 +44,8 @@ public static class ResultParts
     public static SceneObject NewRecord() => Ui.Group("effectNewRecord", depth: Ui.PopupDepth + 5).SwitchedOff().Holding(
         Ui.Group("Ribbon").At(0, -110).Lands(from: 2.6f).Holding(
             Ui.Glow(Lights.Dot, 760, 190, Palette.Magenta.Shaded(0.6f)).Blinking(0.25f),
-            Ui.Framed("Plate", Surfaces.Plate, 400, SlimPlate, Palette.Magenta).Tune<Sprite>(plate => plate.Gradient = new Colour(0.7f, 0.5f, 0.8f)),
+            Ui.Framed("Plate", Surfaces.Plate, 400, SlimPlate, Palette.Magenta)
+                .Tune<Sprite>(plate => plate.Gradient = new Colour(0.7f, 0.5f, 0.8f)),
             Ui.Framed("Edge", Surfaces.Outline, 400, SlimPlate, Palette.Gold),
             Ui.Text("NEW RECORD", 36, room: 350)),
         Sparkle("Sparkle", size: 150, Palette.Gold).At(0, -110));
@@ -66,6 +69,6 @@ public static class ResultParts
         }));
 
     /// <summary>Makes a widget drop into its place from a larger size when it is switched on.</summary>
-    public static SceneObject Lands(this SceneObject widget, float from, float seconds = 0.25f) =>
-        widget.With(new ScaleTween { From = new Vector3(from), To = Vector3.One, Duration = seconds, Ease = Ease.Overshoot, Fades = true });
+    public static SceneObject Lands(this SceneObject widget, float from, float seconds = 0.25f) => widget.With(
+        new ScaleTween { From = new Vector3(from), To = Vector3.One, Duration = seconds, Ease = Ease.Overshoot, Fades = true });
 }

@@ -49,7 +49,10 @@ public sealed partial class GameManager
         if (newRecord) scoreSum += result.Score - beforeScore;
         if (statusCashMob > 0) statusCashMob--;
 
-        foreach (var other in DifficultyRules.Besides(difficultyLevel)) popupGameClear.Child(other.Mark).Get<Widget>().Colour = NotPlayed;
+        foreach (var other in DifficultyRules.Besides(difficultyLevel))
+        {
+            popupGameClear.Child(other.Mark).Get<Widget>().Colour = NotPlayed;
+        }
         ShowGems(popupGameClear);
         BlockInput();
         popupGameClear.Open();

@@ -27,7 +27,8 @@ internal static class AdvertArt
 
     public static SceneObject Squad()
     {
-        static SceneObject Ship(Mesh mesh, float x, float y) => new SceneObject("Ship").With(new MeshView(mesh)).At(x, y).Scaled(ShipScale);
+        static SceneObject Ship(Mesh mesh, float x, float y) =>
+            new SceneObject("Ship").With(new MeshView(mesh)).At(x, y).Scaled(ShipScale);
 
         return new SceneObject("Squad").Holding(
             Ui.Glow(Lights.Dot, 900, 700, Palette.Blue.WithAlpha(0.35f)),

@@ -29,7 +29,8 @@ internal static class AdvertClip
                 Ui.Icon(Icons.Gift, 56).At(-164, 0),
                 Ui.Text("REWARD IN", 32, room: 240, Pivot.Left).At(-118, 0),
                 Ui.Value("Countdown", "", 52, room: 60, colour: Palette.Gold).At(164, 0).As(out var countdown)),
-            Ui.IconButton("ButtonCloseAdvert", Icons.Close, Ui.ButtonHeight, ButtonStyle.Quiet, screen.Call(nameof(AdvertScreen.Close)))
+            Ui.IconButton("ButtonCloseAdvert", Icons.Close, Ui.ButtonHeight, ButtonStyle.Quiet,
+                screen.Call(nameof(AdvertScreen.Close)))
                 .At(Ui.Right - 44, Ui.Top - 56),
             Ui.Caption("Watch to the end to earn the reward.", room: 960).Shadowed().At(0, Ui.Bottom + 40));
         (screen.progress, screen.countdown) = (progress.Get<ProgressBar>(), countdown.Get<Label>());
@@ -42,7 +43,8 @@ internal static class AdvertClip
 
     private static IEnumerable<Track> Tracks()
     {
-        yield return new Track("Sky", Animated.Position, new Key(0, new Vector3(0, 200, 0)), new Key(Seconds, new Vector3(0, -200, 0), Ease.Linear));
+        yield return new Track("Sky", Animated.Position,
+            new Key(0, new Vector3(0, 200, 0)), new Key(Seconds, new Vector3(0, -200, 0), Ease.Linear));
         yield return new Track("Squad", Animated.Position,
         [
             new Key(0, new Vector3(0, -1300, 0)),
@@ -55,12 +57,16 @@ internal static class AdvertClip
         for (int i = 0; i < Figure.Length; i++)
         {
             var (shot, hit) = (ShotTime(i), ShotTime(i) + FlightSeconds);
-            yield return new Track($"Bolt{i}", Animated.Position, new Key(shot, Under(i, SquadY + 240)), new Key(hit, Under(i, Figure[i].Y), Ease.Linear));
-            yield return new Track($"Bolt{i}", Animated.Alpha, new Key(shot, 0f), new Key(shot + 0.01f, 1f), new Key(hit, 1f), new Key(hit + 0.03f, 0f));
-            yield return new Track($"Star{i}/Light", Animated.Scale, new Key(hit, 0.22f), new Key(hit + 0.08f, 1.9f), new Key(hit + 0.6f, 1f));
+            yield return new Track($"Bolt{i}", Animated.Position,
+                new Key(shot, Under(i, SquadY + 240)), new Key(hit, Under(i, Figure[i].Y), Ease.Linear));
+            yield return new Track($"Bolt{i}", Animated.Alpha,
+                new Key(shot, 0f), new Key(shot + 0.01f, 1f), new Key(hit, 1f), new Key(hit + 0.03f, 0f));
+            yield return new Track($"Star{i}/Light", Animated.Scale,
+                new Key(hit, 0.22f), new Key(hit + 0.08f, 1.9f), new Key(hit + 0.6f, 1f));
             yield return new Track($"Star{i}/Burst", Animated.Scale, new Key(hit, 0f), new Key(hit + 0.6f, 1f, Ease.Out));
             yield return new Track($"Star{i}/Burst", Animated.Alpha, new Key(hit + 0.1f, 1f), new Key(hit + 0.6f, 0f));
-            if (i > 0) yield return new Track($"Line{i}", Animated.Scale, new Key(hit, Vector3.UnitX), new Key(hit + 0.3f, Vector3.One));
+            if (i == 0) continue;
+            yield return new Track($"Line{i}", Animated.Scale, new Key(hit, Vector3.UnitX), new Key(hit + 0.3f, Vector3.One));
         }
     }
 
@@ -71,7 +77,8 @@ internal static class AdvertClip
         new SceneObject("Light").Holding(Ui.Glow(Lights.Dot, 200, 200, Palette.Cyan), Ui.Glow(Lights.Flare, 230, 230, Colour.White)),
         Ui.Glow(Lights.Wave, 440, 440, Palette.Cyan).Named("Burst").Holding(Ui.Glow(Lights.Rays, 620, 620, Palette.Gold)));
 
-    private static SceneObject Line(string name, Vector2 from, Vector2 to) => Ui.Glow(Lights.Beam, 18, Vector2.Distance(from, to), Palette.Cyan)
-        .Named(name).Tune<Sprite>(line => line.Pivot = Pivot.Bottom)
-        .At(from.X, from.Y).Turned(z: float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y)));
+    private static SceneObject Line(string name, Vector2 from, Vector2 to) =>
+        Ui.Glow(Lights.Beam, 18, Vector2.Distance(from, to), Palette.Cyan).Named(name)
+            .Tune<Sprite>(line => line.Pivot = Pivot.Bottom)
+            .At(from.X, from.Y).Turned(z: float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y)));
 }

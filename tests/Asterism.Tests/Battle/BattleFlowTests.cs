@@ -127,7 +127,8 @@ public class BattleFlowTests
     [Fact]
     public void LeavingInfinityFromThePauseSavesABeatenRecordButNoGems()
     {
-        using var game = Playtest.InBattle(Save, RunMode.Infinity).InPeace().Earn(700, gems: 3).Back().Wait(seconds: 0.3f).Tap("ButtonHome");
+        using var game = Playtest.InBattle(Save, RunMode.Infinity).InPeace().Earn(700, gems: 3).Back()
+            .Wait(seconds: 0.3f).Tap("ButtonHome");
         Assert.Equal((700, 0), (Vault.GetInt(VaultKeys.HighScoreInfinity), Vault.GetInt(VaultKeys.GemSum)));
     }
 
