@@ -32,7 +32,7 @@ public static class StageField
 
     public static SceneObject Marks(StageManager lobby) => Ui.Group("Marks").Holding(
         Ring("ReplayedStage", Palette.Cyan).As(out lobby.markChallengedStage),
-        Ring("CurrentStage", Palette.Amber).As(out lobby.stageSelectionUi),
+        Ring("CurrentStage", Palette.Amber).Holding(Beckon()).As(out lobby.stageSelectionUi),
         Fighter("FighterMarker", size: 92).As(out lobby.stageSelectionFighter),
         Pointer(lobby.Call(nameof(StageManager.GotoCurrentStage))).As(out lobby.whereFighter),
         LobbyEffects.StageClear().As(out lobby.effectStageClear));
@@ -57,7 +57,8 @@ public static class StageField
     /// <summary>A turning ring that singles out one star.</summary>
     public static SceneObject Ring(string name, Colour colour) => Ui.Group(name, depth: -MarkDepth).Holding(
         Ui.Glow(Lights.Dot, 240, 240, colour.WithAlpha(0.45f)).Blinking(0.4f, 0.9f),
-        Ui.Glow(Lights.Ring, 128, 128, colour),
+        Ui.Icon(Lights.Ring, 128, colour),
+        Ui.Glow(Lights.Ring, 122, 122, colour),
         Ui.Glow(Lights.Ring, 128, 128, colour).With(
             new ScaleTween { From = Vector3.One, To = new(1.9f), Duration = 1.6f, Ease = Ease.Out, Style = TweenStyle.Loop },
             new AlphaTween { From = 0.8f, To = 0, Duration = 1.6f, Ease = Ease.Out, Style = TweenStyle.Loop }),
@@ -67,6 +68,16 @@ public static class StageField
     public static SceneObject Fighter(string name, float size) => new SceneObject(name).Holding(
         Ui.Icon(Lights.Dot, size * 1.7f, Palette.DeepNavy),
         Ui.Icon(ChosenFighter, size));
+
+    /// <summary>A bobbing arrow over the stage to play next, where a cleared one has its stars.</summary>
+    private static SceneObject Beckon() => Ui.Icon(Icons.Play, 52, Palette.Gold).Turned(z: -90).With(new PositionTween
+    {
+        From = new Vector3(0, 122, 0),
+        To = new Vector3(0, 98, 0),
+        Duration = 0.5f,
+        Ease = Ease.InOut,
+        Style = TweenStyle.PingPong,
+    });
 
     private static SceneObject Triangle(int side, float size, Colour colour) =>
         Ui.Icon(Icons.Play, size, colour).Turned(z: side < 0 ? 180 : 0);
