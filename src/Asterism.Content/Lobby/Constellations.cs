@@ -26,7 +26,7 @@ public static class Constellations
         Vector3 Place(Point star) => new Vector3(star.X, 0, star.Z) * scale;
 
         Decal Light(Picture picture, float width, float length, Colour colour, float pulse = 0) =>
-            new(picture, default, new Vector2(width, length) * scale * boldness, colour) { Pulse = pulse };
+            new(picture, default, new Vector2(width, length) * scale * boldness, colour) { Pulse = pulse, Order = DrawOrder.Scenery };
 
         SceneObject Shining(string name, params Decal[] lights) => new SceneObject(name).With(new MeshView(Mesh.Of(lights)));
 
@@ -68,6 +68,6 @@ public static class Constellations
         _ when stage == Campaign.Chapters[constellation - 1].Stages => Formats.Join(Tokens.Cash, 15 + 5 * constellation),
         2 => Formats.Join(Tokens.EscortStone, 3 + constellation / 2),
         0 => Formats.Join(Tokens.FighterStone, 3 + constellation / 2),
-        _ => Formats.Join(Tokens.Gem, 80 + 20 * constellation),
+        _ => Formats.Join(Tokens.Gem, 150 + 50 * constellation),
     };
 }

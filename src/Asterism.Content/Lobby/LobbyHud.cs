@@ -51,7 +51,7 @@ public static class LobbyHud
 
     public static SceneObject StoneShopButton(PurchaseManager shop)
     {
-        var open = shop.Call(nameof(PurchaseManager.PopupOpenPurchaser));
+        var open = shop.Call(nameof(PurchaseManager.PopupOpenPurchaseStone));
         return Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, open)
             .At(-SideButtonX, UpperSideButtonY)
             .Holding(

@@ -6,14 +6,14 @@ public static class StageDetailPopup
 
     public static SceneObject Build(StageManager lobby)
     {
-        var popup = lobby.popupDetailStage = new PopupDetailStage { firstColor = StageField.UnearnedStar };
+        var popup = lobby.popupDetailStage = new PopupDetailStage { firstColor = Colour.Clear };
 
         static SceneObject Star(int place, out Sprite sprite)
         {
-            var star = Ui.Icon(Icons.Star, place == 2 ? 170 : 136, StageField.UnearnedStar)
-                .At(170 * (place - 2), place == 2 ? 208 : 190).Turned(z: 12 * (2 - place));
+            var (size, y) = place == 2 ? (170, 208) : (136, 190);
+            var star = Ui.Icon(Icons.Star, size, Colour.Clear);
             sprite = star.Get<Sprite>();
-            return star;
+            return Ui.Icon(Icons.StarSocket, size).At(170 * (place - 2), y).Turned(z: 12 * (2 - place)).Holding(star);
         }
 
         static SceneObject Row(string caption, float y) => Ui.Group("Row").At(0, y).Holding(

@@ -14,9 +14,6 @@ public static class StageField
     /// <summary>Rings lie under the icons, and the fighter and the pointers over them.</summary>
     public const int MarkDepth = 3;
 
-    /// <summary>Turns the gold of a star to slate.</summary>
-    public static readonly Colour UnearnedStar = new(0.25f, 0.38f, 1);
-
     private static Picture ChosenFighter => Arsenal.Fighters[ProjectData.fighterSelect - 1].Icon;
 
     public static SceneObject Stages(StageManager lobby)
@@ -91,8 +88,9 @@ public static class StageField
 
     private static SceneObject StageIcon()
     {
-        static SceneObject Rank(int place) =>
-            Ui.Icon(Icons.Star, 40, UnearnedStar).Named($"rank{place}").At(37 * (place - 2), place == 2 ? 62 : 54).SwitchedOff();
+        static Vector3 RankPlace(int place) => new(37 * (place - 2), place == 2 ? 62 : 54, 0);
+        static SceneObject Star(int place) => Ui.Icon(Icons.Star, 40, Colour.Clear).Named($"rank{place}").At(RankPlace(place));
+        static SceneObject Socket(int place) => Ui.Icon(Icons.StarSocket, 40).At(RankPlace(place));
 
         static SceneObject Plate(string name, float height) =>
             Ui.Image(name, Surfaces.BarFill, 2 * IconHalfWidth, height, Palette.DeepNavy.WithAlpha(0.85f)).AtDepth(-1)
@@ -103,10 +101,11 @@ public static class StageField
         return Ui.Group("StageIcon", depth: MarkDepth - 1).With(info, new AlphaTween { Duration = 0.2f }).Holding(
         [
             Plate("Plate", nameHeight).At(0, plateTop),
-            Plate("clearMark", plateTop - IconBottom).At(0, plateTop).SwitchedOff(),
+            Ui.Group("clearMark").SwitchedOff()
+                .Holding(Plate("Plate", plateTop - IconBottom).At(0, plateTop), Socket(1), Socket(2), Socket(3)),
             Ui.Value("stageName", "", 26, room: 2 * IconHalfWidth - 10).At(0, -65),
             Ui.Value("destroyRatio", "", 26, room: 140).At(0, -94).SwitchedOff(),
-            Rank(1), Rank(2), Rank(3),
+            Star(1), Star(2), Star(3),
             Ui.Icon(Lights.Dot, 92, Palette.DeepNavy).Named("glow").At(62, 0).SwitchedOff()
                 .Holding(Ui.Glow(Lights.Ring, 58, 58, Palette.Caption.WithAlpha(0.5f))),
             Ui.Group("buttonGetReward", 164, Ui.ButtonHeight).SwitchedOff()

@@ -60,6 +60,18 @@ public sealed class StagePageTests
     }
 
     [Fact]
+    public void StonesBoughtInTheLobbyShowOnItsCounters()
+    {
+        using var game = Playtest.InLobby(Saves.At(1, 1).WithFunds(cash: 5000, gems: 0, stones: 0)).Open("ButtonStoneShop");
+
+        game.Tap("ButtonPurchase");
+
+        Assert.True(cashSum < 5000 && eStoneSum > 0);
+        Assert.Equal(Formats.Count(cashSum), game.TextOf("PopupAmountCash/Value"));
+        Assert.Equal(Formats.Count(eStoneSum), game.TextOf("Counter_eStone/Value"));
+    }
+
+    [Fact]
     public void TheDetailsOfALockedStageKeepNothingOfTheLastOneAndStartNothing()
     {
         using var game = Playtest.InLobby(Saves.At(1, 3, stars: 3)).Open("STAGE 1-1");
