@@ -16,7 +16,7 @@ public static class BonusStage
         {
             createPos = dropPoint.Transform,
             rangePosX = 15,
-            createTick = 0.13f,
+            createTick = 0.095f,
             itemBonusGem = Arriving(PickUps.GemThat(new ItemGem { exp = false, startSpeed = 46, destoryTime = 4 }, Reach), size: 1.15f),
             itemBonusEscortStone = Stone(ItemCodes.EscortStone),
             itemBonusFighterStone = Stone(ItemCodes.FighterStone),

@@ -52,12 +52,14 @@ public static class Bombs
     private static SceneObject Ice()
     {
         var frost = new Relief(ItemModels.Ice, Rise: 0.7f, Top: 0, Glow: 0.75f);
+        void Spike(Model model) => model.Bar(frost, (0.3, 1.6), (0.6, 3.9), width: 1.3f, endWidth: 0);
+
         var crystal = new Model().Ball(Colour.Hex(0x3FB4FF), radius: 2.6f, roughness: 0.15f, seed: 5, glow: 0.7f)
             .Decal(new Decal(Lights.Dot, default, new(10), Palette.Cyan.WithAlpha(0.6f)) { FacesCamera = true, Order = DrawOrder.Under })
             .Decal(new Decal(Lights.Flare, new(1.3f, 1.3f, 1.3f), new(4), Colour.White) { FacesCamera = true, Pulse = 0.5f });
         foreach (float roll in (float[])[0, 60, 120])
         {
-            crystal.Placed(0, 0, m => m.Around(3, spike => spike.Bar(frost, (0.3, 1.6), (roll / 100, 3.9), width: 1.3f, endWidth: 0)), yaw: roll, roll: roll);
+            crystal.Placed(0, 0, m => m.Around(3, Spike), yaw: roll, roll: roll);
         }
         return new SceneObject(WeaponStopEnemy.IceName).With(
             new MeshView(crystal, new Material { Colour = Colour.White.WithAlpha(0.42f) }),

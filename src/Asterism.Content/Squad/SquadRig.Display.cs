@@ -57,8 +57,8 @@ public sealed partial class SquadRig
     private SceneObject ShieldGauge()
     {
         Controller.effLackDef = GaugeGlow("LowShield", Palette.Red);
-        var gauge = Gauge("ShieldGauge", "SHIELD", Palette.Cyan, Controller.effLackDef, out Controller.sliderDefensiveShield, out Controller.lbDefensiveShield);
-        return gauge.At(Ui.Left + GaugeWidth / 2, GaugeY);
+        return Gauge("SHIELD", Palette.Cyan, Controller.effLackDef, out Controller.sliderDefensiveShield, out Controller.lbDefensiveShield)
+            .At(Ui.Left + GaugeWidth / 2, GaugeY);
     }
 
     private SceneObject BombGauge()
@@ -66,7 +66,7 @@ public sealed partial class SquadRig
         Controller.effectFullBomb = GaugeGlow("FullBomb", Palette.Gold);
         Controller.effectReadyBomb = Ui.Group("BombReady").At(GaugeWidth / 2, 2 * GaugeTextY).Holding(
             Ui.Text("RELEASE TO FIRE", 28, GaugeWidth, Pivot.Right, Palette.Gold).Shadowed().Blinking(0.6f, 0.5f));
-        return Gauge("BombGauge", "BOMB", Palette.Gold, Controller.effectFullBomb, out Controller.bombSlider, out Controller.labelBomb)
+        return Gauge("BOMB", Palette.Gold, Controller.effectFullBomb, out Controller.bombSlider, out Controller.labelBomb)
             .At(Ui.Right - GaugeWidth / 2, GaugeY)
             .Holding(
                 Ui.Image("Threshold", Surfaces.Solid, 3, GaugeHeight - 6, Colour.White.WithAlpha(0.6f))
@@ -109,9 +109,9 @@ public sealed partial class SquadRig
         .Tune<AlphaTween>(fade => fade.InRealTime = false)
         .SwitchedOff();
 
-    private static SceneObject Gauge(string name, string english, Colour colour, SceneObject glow, out ProgressBar bar, out Label value)
+    private static SceneObject Gauge(string english, Colour colour, SceneObject glow, out ProgressBar bar, out Label value)
     {
-        var gauge = Ui.Group(name).Holding(
+        var gauge = Ui.Group("Gauge").Holding(
             glow,
             Ui.Bar("Bar", GaugeWidth, GaugeHeight, colour).As(out var barObject),
             Ui.Caption(english, GaugeWidth - 100, Pivot.Left).Shadowed().At(-GaugeWidth / 2, GaugeTextY),
@@ -123,6 +123,9 @@ public sealed partial class SquadRig
     private static SceneObject GaugeGlow(string name, Colour colour) =>
         Ui.Glow(Lights.Dot, GaugeWidth * 1.7f, 190, colour).Named(name).Blinking(0.25f, 0.3f).SwitchedOff();
 
-    private static SceneObject Burst(string name, Colour colour) =>
-        Effects.Reusable(name, new Blast(1.5f, colour) { Heat = colour }.Clean).Scaled(22).SwitchedOff();
+    private static SceneObject Burst(string name, Colour colour)
+    {
+        var blast = new Blast(1.5f, colour) { Heat = colour };
+        return new SceneObject(name).With(new ParticleEmitter(blast.Halo, blast.Ring, blast.Glitter)).Scaled(22).SwitchedOff();
+    }
 }

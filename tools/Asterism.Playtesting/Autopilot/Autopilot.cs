@@ -12,7 +12,8 @@ public sealed class Autopilot(Playtest game)
     public const float HandSpeed = 1.5f;
 
     private const long Finger = 0;
-    private const int FramesPerGlance = 4, GlancesLate = 3, FramesLifted = 6;
+    private const int FramesPerGlance = 4, FramesLifted = 6;
+    private const int GlancesLate = (int)(ReactionSeconds / Time.FixedStep / FramesPerGlance + 0.5f);
     private const float FineStep = 1, CoarseStep = 2.8f, NearUnits = 4;
 
     // The united weapon silences the guns, so it is used in spells.
@@ -34,7 +35,7 @@ public sealed class Autopilot(Playtest game)
     public static bool PlayIsOver => ProjectData.gameClear || ProjectData._fighterLife <= 0;
 
     /// <summary>Plays until the stage is cleared (true) or the last life is lost (false).</summary>
-    public bool Play(float atMost = 600)
+    public bool Play(float atMost = 1800)
     {
         FlyUntil(() => PlayIsOver, atMost);
         Lift();
@@ -49,7 +50,7 @@ public sealed class Autopilot(Playtest game)
         return this;
     }
 
-    public Autopilot FlyUntil(Func<bool> condition, float atMost = 600)
+    public Autopilot FlyUntil(Func<bool> condition, float atMost = 1800)
     {
         for (double end = Time.Real + atMost; !condition(); Frame())
         {
@@ -89,11 +90,12 @@ public sealed class Autopilot(Playtest game)
     {
         int now = frame / FramesPerGlance;
         eyes.Glance(glances[now % glances.Length]);
-        judgement.Consider(glances[(now + 1) % glances.Length], ReactionSeconds * Time.Scale, squad.Body.Transform, HandSpeed * squad.stageLimitX);
+        var oldest = glances[(now + 1) % glances.Length];
+        judgement.Consider(oldest, age: ReactionSeconds * Time.Scale, squad.Body.Transform, HandSpeed * squad.stageLimitX);
 
         var place = BestPlace(squad, WantsUnitedWeapon());
         goal = PixelFor(squad, place);
-        if (pressed && WantsBomb(squad.bombSlider.Value, place))
+        if (pressed && WantsBomb(squad, place))
         {
             Lift();
             liftedUntil = frame + FramesLifted;
@@ -107,7 +109,10 @@ public sealed class Autopilot(Playtest game)
 
         // Low down there is most time to react, and the formation is widest.
         ReadOnlySpan<(float Z, float Liking)> rows =
-            [(Maths.Lerp(low, high, 0.1f), 0.5f), (Maths.Lerp(low, high, 0.4f), 0.2f), (Maths.Lerp(low, high, 0.72f), -0.3f), (high - 1, united ? 2.5f : -3)];
+        [
+            (Maths.Lerp(low, high, 0.1f), 0.5f), (Maths.Lerp(low, high, 0.4f), 0.2f), (Maths.Lerp(low, high, 0.72f), -0.3f),
+            (high - 1, united ? 2.5f : -3),
+        ];
         var best = (Place: Vector2.Zero, Worth: float.MinValue);
         foreach (var (z, liking) in rows)
         {
@@ -133,19 +138,25 @@ public sealed class Autopilot(Playtest game)
         return Time.Game < unitedSince + UnitedSpell && judgement.TargetCount > 0;
     }
 
-    private bool WantsBomb(float charge, Vector2 place) => UsesBomb && charge > PlayerController.LeastBombCharge
-        && (judgement.Danger(place) > 0.6f || (squad!.effectFullBomb.IsOn && (judgement.SeesToughTarget || judgement.TargetCount >= 4)));
+    /// <summary>Any bomb to get out of a corner, and a full one as soon as there is enough to hit.</summary>
+    private bool WantsBomb(PlayerController squad, Vector2 place)
+    {
+        if (!UsesBomb || squad.bombSlider.Value <= PlayerController.LeastBombCharge) return false;
+        return judgement.Danger(place) > 0.6f || (squad.effectFullBomb.IsOn && (judgement.SeesToughTarget || judgement.TargetCount >= 4));
+    }
 
     private void MoveFinger()
     {
         if (frame < liftedUntil) return;
         finger = Maths.StepToward(new Vector3(finger, 0), new Vector3(goal, 0), HandSpeed * Screen.Width * Time.FixedStep).AsVector2();
 
-        // It waits for the curtain or a popup to get out of the way.
-        if (!pressed && UiTouches.AreaAt(Screen.ToUi(finger)) is not { Responds: true, Pressed: [{ Method: nameof(PlayerController.PressTouchPad) }] }) return;
+        if (!pressed && !PadIsUncovered()) return;
         Touch(pressed ? TouchPhase.Moved : TouchPhase.Began);
         pressed = true;
     }
+
+    private bool PadIsUncovered() =>
+        UiTouches.AreaAt(Screen.ToUi(finger)) is { Responds: true, Pressed: [{ Method: nameof(PlayerController.PressTouchPad) }] };
 
     private void Lift()
     {

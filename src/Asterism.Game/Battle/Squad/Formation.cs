@@ -20,7 +20,7 @@ public sealed class Formation
         string table = $"DataTable/escort{escortNumber}";
         var rows = CSVReader.Read(table);
         if (rows.Count < SlotCount) throw new TableException($"The table {table} has fewer than {SlotCount} rows.");
-        slots = [.. rows.Take(SlotCount).Select(row => (new Vector3(row.Decimal("posX"), 0, row.Decimal("posZ")), row.Decimal("rotation")))];
+        slots = [.. rows.Take(SlotCount).Select(SlotOf)];
         (spacing, this.closedZ, this.lineZ) = (rows[0].Decimal("distX"), closedZ, lineZ);
         InSlots = Math.Min(escorts, SlotCount);
         InLine = escorts - InSlots;
@@ -35,4 +35,6 @@ public sealed class Formation
     public float SlotYaw(int slot, float spread = 1) => Maths.Lerp(0, slots[slot].Yaw, spread);
 
     public Vector3 LineOffset(int place, float spread = 1) => new((place - (InLine - 1) / 2f) * spacing * spread, 0, lineZ);
+
+    private static (Vector3, float) SlotOf(TableRow row) => (new(row.Decimal("posX"), 0, row.Decimal("posZ")), row.Decimal("rotation"));
 }

@@ -35,8 +35,12 @@ public readonly record struct SteeringBand
     /// <summary>The height of the whole screen in interface units.</summary>
     public float UiHeight { get; }
 
-    /// <summary>A touch as its offset from the middle (-0.5 to 0.5 on the reference shape) and its height within the band.</summary>
-    public Vector2 Read(Vector2 pixel) => new((pixel.X / screen.X - 0.5f) * widthScale, Math.Clamp(pixel.Y / screen.Y, Bottom, Top));
+    /// <summary>
+    /// A touch as its offset from the middle (-0.5 to 0.5 on the reference shape) and its height within the band.
+    /// A mouse that is dragged out of the window steers as at its edge.
+    /// </summary>
+    public Vector2 Read(Vector2 pixel) =>
+        new((Maths.Clamp01(pixel.X / screen.X) - 0.5f) * widthScale, Math.Clamp(pixel.Y / screen.Y, Bottom, Top));
 
     /// <summary>1 at the bottom of the band, falling to just below 0 at its top.</summary>
     public float Spread(float height) => 1 - (height - Bottom) / (Top - ClosedStrip - Bottom);

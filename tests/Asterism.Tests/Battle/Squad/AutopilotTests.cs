@@ -38,6 +38,6 @@ public class AutopilotTests
     {
         using var game = Playtest.InBattle(Saves.At(2, 1), RunMode.Bonus);
         Assert.True(new Autopilot(game).Play(atMost: 60));
-        Assert.InRange(ProjectData.countGetGem, 130, 210);
+        Assert.InRange(ProjectData.countGetGem, 200, 300);
     }
 }

@@ -20,13 +20,15 @@ public class SteeringTests
     [InlineData(1, 0)]
     [InlineData(0.5f, 0.15f)]
     [InlineData(0, 1)]
+    [InlineData(1.4f, -0.2f)]
     [InlineData(1, 0.25f)]
     public void WhereverItFliesTheFighterIsInViewAboveTheFingerAndTheSpawnLineIsNot(float x, float y)
     {
         using var field = new EmptyField().Hold(0.5f, 0.1f).Hold(x, y, seconds: 1.5f);
         var seen = Camera.Main.ToScreen(field.Fighter) / new Vector2(Screen.Width, Screen.Height);
 
-        Assert.InRange(seen.X, MathF.Max(0.04f, x - 0.08f), MathF.Min(0.96f, x + 0.08f));
+        Assert.InRange(seen.X, 0.04f, 0.96f);
+        Assert.Equal(Maths.Clamp01(x), seen.X, 0.08);
         Assert.InRange(seen.Y - Math.Clamp(y, field.Squad.limitRatioMinY, field.Squad.limitRatioMaxY), 0.12f, 0.26f);
         Assert.False(Playfield.IsOnScreen(new Vector3(0, 0, 63.5f)));
         Assert.True(Playfield.IsOnScreen(new Vector3(0, 0, 59.5f)));
@@ -64,6 +66,19 @@ public class SteeringTests
         field.Hold(0.5f, 0.1f);
         Assert.NotEmpty(EmptyField.Flying<BulletObjectFull>());
         Assert.All(field.Escorts, escort => Assert.True(escort.Owner.Get<Collider>().Enabled));
+    }
+
+    [Fact]
+    public void ABrokenFormationTableRefusesThePlayBeforeARentalIsSpent()
+    {
+        using var game = new Playtest().Launch(Saves.At(1, 1).WithFighter(3));
+        game.Host.TextOverrides["DataTable/escort1.csv"] = "posX,posZ,rotation,distX\n" + string.Concat(Enumerable.Repeat("4,0.0,0.0,3.0\n", 4));
+        (ProjectData.currentStatus, ProjectData.fighterLevel[2]) = (RunMode.NextStage, Ownership.Rented);
+        Scenes.Load(SceneNames.Battle);
+
+        Assert.Contains("escort1, row 1, column \"posX\"", Assert.Single(game.CollectErrors(frames: 3)));
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(Ownership.Rented, ProjectData.fighterLevel[2]);
     }
 
     [Fact]
