@@ -49,16 +49,7 @@ public static class LobbyHud
         return lobby.popupAmountCash = panel;
     }
 
-    public static SceneObject StoneShopButton(PurchaseManager shop)
-    {
-        var open = shop.Call(nameof(PurchaseManager.PopupOpenPurchaseStone));
-        return Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, open)
-            .At(-SideButtonX, UpperSideButtonY)
-            .Holding(
-                Ui.Icon(Icons.EscortStone, 42).At(-13, 13),
-                Ui.Icon(Icons.FighterStone, 42).At(8, -15),
-                Ui.Icon(Icons.Plus, 26, Palette.Cyan).At(22, 20));
-    }
+    public static SceneObject StoneShopButton(PurchaseManager shop) => CurrencyShop.Opener(shop).At(-SideButtonX, UpperSideButtonY);
 
     public static SceneObject Tile(string name, Picture icon, string words, Call clicked) =>
         Ui.BlankButton(name, TileWidth, TileHeight, ButtonStyle.Quiet, clicked).Holding(

@@ -32,6 +32,16 @@ public static class CurrencyShop
         return shop;
     }
 
+    /// <summary>The small button that opens it.</summary>
+    public static SceneObject Opener(PurchaseManager shop)
+    {
+        var open = shop.Call(nameof(PurchaseManager.PopupOpenPurchaseStone));
+        return Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, open).Holding(
+            Ui.Icon(Icons.EscortStone, 42).At(-13, 13),
+            Ui.Icon(Icons.FighterStone, 42).At(8, -15),
+            Ui.Icon(Icons.Plus, 26, Palette.Cyan).At(22, 20));
+    }
+
     private static Colour Tinge(Colour stone) => Colour.Lerp(Palette.Navy, stone, 0.2f);
 
     private static SceneObject Row()

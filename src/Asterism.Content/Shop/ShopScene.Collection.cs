@@ -47,6 +47,10 @@ public static partial class ShopScene
             .Holding(Ui.Rule(FullWidth - 48).At(0, LegendY + 66));
     }
 
+    /// <summary>Marks both the collection's button and the bonus that comes from it.</summary>
+    private static SceneObject CollectionIcon() => new SceneObject("Icon").Holding(
+        new Vector2[] { new(0, 15), new(-18, -14), new(18, -14) }.Select(at => Ui.Icon(Icons.Ship, 38, Palette.Green).At(at.X, at.Y)));
+
     private static SceneObject CollectionRow()
     {
         const float IconX = 68 - RowWidth / 2, MiddleY = -RowHeight / 2, ShareY = MiddleY - 30, NameX = FirstShareX - ShareWidth / 2 + 4;

@@ -51,7 +51,7 @@ public static partial class ShopScene
         return Ui.Panel(name, FullWidth, PanelHeight).At(0, PanelY).With(relay).Holding(relay.descriptions).Holding(
             Ui.Value("LabelTitle", "", 52, room: 720, Pivot.Left).With(new AlphaTween { Duration = 0.25f }).At(CaptionX, TitleRowY),
             Ui.Value("labelAddPower", "", 34, room: 170, Pivot.Right, Palette.Green).At(-CaptionX - 48, TitleRowY)
-                .Holding(Ui.Icon(Icons.Trophy, 38, Palette.Green).At(30, 0)),
+                .Holding(CollectionIcon().Scaled(0.7f).At(34, 0)),
             new SceneObject("Status").Holding(
                 Ui.Caption("POWER", room: 168, Pivot.Left).At(CaptionX, PowerY),
                 LevelBar("SliderPower", Palette.Cyan, Fleet.TopPower).At(ValueX + BarWidth / 2, PowerY),

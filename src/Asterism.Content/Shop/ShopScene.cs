@@ -84,7 +84,6 @@ public static partial class ShopScene
             Ui.Group(name).Holding(Ui.Glow(Lights.Dot, 130, 130, glow.WithAlpha(0.6f)).Pulsing(1.2f), Ui.Icon(icon, 62));
 
         const float ToolX = Ui.Right - Ui.ButtonHeight / 2;
-        var openStoneShop = stones.Call(nameof(PurchaseManager.PopupOpenPurchaseStone));
         var openCollection = shop.Call(nameof(ShopManager.PopupOpenInventory));
         var header = new SceneObject("Header").Holding(
             Total(Tokens.Cash, 0, out shop.lbCashSum),
@@ -96,11 +95,9 @@ public static partial class ShopScene
             Ui.Value("Stage", "", 44, room: 640).Shadowed().At(0, TitleY).As(out shop.lbStageSelection),
             Item("ExtraLife", Icons.ExtraLife, Palette.Cyan).At(ToolX, TitleY).As(out shop.extraLifeMark),
             Item("PowerUp", Icons.PowerUp, Palette.Amber).At(ToolX - 80, TitleY).As(out shop.powerUpHalfMark),
-            Ui.BlankButton("ButtonStoneShop", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, openStoneShop).At(ToolX, ToolsY)
-                .Holding(Ui.Icon(Icons.EscortStone, 52).At(-7, 7), Ui.Icon(Icons.Plus, 32).At(21, -19)),
-            Ui.IconButton("ButtonCollection", Icons.Trophy, Ui.ButtonHeight, ButtonStyle.Quiet, openCollection)
-                .At(ToolX, ToolsY - Ui.ButtonHeight - Gap).As(out shop.buttonInventory));
-        shop.buttonInventory.Child("Icon").Get<Sprite>().Colour = Palette.Green;
+            CurrencyShop.Opener(stones).At(ToolX, ToolsY),
+            Ui.BlankButton("ButtonCollection", Ui.ButtonHeight, Ui.ButtonHeight, ButtonStyle.Quiet, openCollection)
+                .At(ToolX, ToolsY - Ui.ButtonHeight - Gap).As(out shop.buttonInventory).Holding(CollectionIcon()));
         shop.lbStarSum = stars.Get<Label>();
         return header;
     }

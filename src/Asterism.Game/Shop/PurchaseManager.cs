@@ -25,14 +25,6 @@ public sealed class PurchaseManager : Component
         Sound.UiSoundPopup("openNormal");
     }
 
-    public void PopupOpenPurchaser()
-    {
-        isOpen = true;
-        popupPurchase.Open();
-        mainManager.Send(nameof(StageManager.PopupOpenAmountCash));
-        ColliderOn();
-    }
-
     public void PopupClosePurchaser()
     {
         if (!isOpen) return;
@@ -75,6 +67,14 @@ public sealed class PurchaseManager : Component
     private static void DeleteBeforePanel()
     {
         foreach (var row in Scenes.AllTagged(RowTag)) row.Remove();
+    }
+
+    private void PopupOpenPurchaser()
+    {
+        isOpen = true;
+        popupPurchase.Open();
+        mainManager.Send(nameof(StageManager.PopupOpenAmountCash));
+        ColliderOn();
     }
 
     private void CreatePurchasePanel(string type)

@@ -20,6 +20,13 @@ public sealed class CurrencyShopTests : ShopTest
     }
 
     [Fact]
+    public void TheLobbySellsTheSameOffers()
+    {
+        using var game = Playtest.InLobby(Rich).Tap("ButtonStoneShop").Wait(Shopper.Pause).Tap("ButtonPurchase");
+        Assert.Equal(500 + StoneOffer.ReadAll()[0].Amount, Vault.GetInt(VaultKeys.EStoneSum));
+    }
+
+    [Fact]
     public void AnUnknownOfferBuysNothing()
     {
         Visit(Rich).Press("ButtonStoneShop").Game.Get<PurchaseManager>().PurchaseStone("nothing");
