@@ -19,7 +19,7 @@ public static partial class ShopScene
 
         var slots = Enumerable.Range(0, Formation.SlotCount).Select(slot => Ui.Icon(Icons.Ship, 44, Palette.Cyan).Named($"escPos{slot}"));
         panel.Add(Inset("FORMATION", 150)).Add(
-            new SceneObject("Formation").At(0, -12).Scaled(0.75f).As(out shop.previewFighterManager.displayFormation)
+            new SceneObject("Formation").At(0, -20).Scaled(0.75f).As(out shop.previewFighterManager.displayFormation)
                 .Holding(Ui.Icon(Icons.Ship, 64)).Holding(slots));
         return shop.escortPanel = panel;
     }
