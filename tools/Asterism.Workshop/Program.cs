@@ -4,6 +4,7 @@ return args switch
 {
     ["bake", .. var only] => Oven.BakeAll(only),
     ["gallery", var folder, .. var rest] => Gallery.Write(folder, rest),
+    ["firepower"] => Firepower.Report(),
     _ => Usage(),
 };
 
@@ -14,6 +15,7 @@ static int Usage()
 
           bake [NAME...]                    remakes the baked assets, or those of the recipes whose names contain a NAME
           gallery DIR [LANGUAGE] [NAME...]  draws every screen and popup into DIR, or only the albums that match a NAME
+          firepower                         measures the damage per second of every fighter and escort
         """);
     return 2;
 }

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Asterism.Workshop;
+
+/// <summary>Every fighter and escort firing, side by side, at the lowest level and the highest.</summary>
+internal sealed class ArsenalAlbum : IAlbum
+{
+    private static readonly SKRectI UnitedField = new(130, 0, 590, 760), GunField = new(160, 300, 560, 1020);
+
+    public void Shoot(Gallery gallery)
+    {
+        using var range = new FiringRange();
+        foreach (int level in (int[])[1, 5])
+        {
+            gallery.Sheet($"fighters-level-{level}", columns: 5, Arsenal.Fighters.Select(fighter => InFlight(range, fighter, level)), UnitedField);
+        }
+        foreach (var (level, escorts) in ((int, int)[])[(1, 4), (WeaponPower.TopLevel, 8)])
+        {
+            var firing = Arsenal.Escorts.Select(escort => range.Open(escort, level, escorts).Game.Wait(seconds: 2.1f));
+            gallery.Sheet($"escorts-level-{level}", columns: 5, firing, GunField);
+        }
+        gallery.Sheet("fighters-in-a-crowd", columns: 5, Arsenal.Fighters.Select(fighter => range.Open(fighter, level: 3).SendCrowd(seconds: 3.2f, hp: 3000)), UnitedField);
+    }
+
+    /// <summary>Waits for the second shot to be well on its way.</summary>
+    private static Playtest InFlight(FiringRange range, FighterDesign fighter, int level) =>
+        range.Open(fighter, level).Game.Wait(fighter.IntervalAt(level) + fighter.Number switch { 4 or 9 => 0.18f, 13 or 14 => 1.3f, _ => 0.4f });
+}
