@@ -7,7 +7,7 @@ public abstract class EscortDesign(int number, string name, string description, 
     /// <summary>From the bottom of the steering band to just past the top of the field.</summary>
     private const float FullReach = 60;
 
-    private const float HitRadius = 1, GrowthPerLevel = 0.075f;
+    private const float HitRadius = 1, GrowthPerLevel = 0.045f;
 
     public override string IconName => $"Ships/iconEscort{Number}";
 
@@ -55,7 +55,7 @@ public abstract class EscortDesign(int number, string name, string description, 
             bulletMesh = meshes,
             bulletSize = swell > 0 ? [1] : sizes,
             bulletMaterial = material,
-            bulletColorByLevel = SlotColours ?? Shots.Heat(Colour, WeaponPower.TopLevel),
+            bulletColorByLevel = SlotColours ?? Shots.Deepening(Colour, WeaponPower.TopLevel),
         });
         return swell > 0 ? shot.With(new BulletChangeScale { addScale = swell }) : shot;
     }

@@ -24,11 +24,11 @@ public abstract class FighterDesign(
     /// <summary>One of <see cref="ZoneMarks"/>.</summary>
     protected abstract Model Zone { get; }
 
-    /// <summary>The weapon's colour at each level: it runs hotter as it is upgraded.</summary>
-    protected Colour[] Heat => Shots.Heat(Colour, levels: 5);
+    /// <summary>The weapon's colour at each level.</summary>
+    protected Colour[] Hues => Shots.Deepening(Colour, levels: 5);
 
     /// <summary>Its scale at each level.</summary>
-    protected static Vector3[] Sizes => [.. Enumerable.Range(0, 5).Select(step => new Vector3(1 + 0.13f * step))];
+    protected static Vector3[] Sizes => [.. Enumerable.Range(0, 5).Select(step => new Vector3(1 + 0.1f * step))];
 
     protected abstract SceneObject BuildWeapon();
 

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A pair of shears, and the first gun that pierces.</summary>
 internal sealed class BladeEscort() : EscortDesign(
-    8, "BLADE", "Spinning blades that slice through whole files.", Lime, strength: 370, interval: 0.42f)
+    8, "BLADE", "Spinning blades that slice through whole files.", Lime, strength: 320, interval: 0.42f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Pair(Fin(), (0.2, -0.4), (1.2, -1.5), (0.1, -1))
@@ -17,10 +17,9 @@ internal sealed class BladeEscort() : EscortDesign(
             .Bar(Trim(0.25f), (0.88, 0.45), (0.36, 1.8), 0.18f, 0.04f));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(4, 4, 0.3f)
-        .Cored(Light(ShotLights.Whirl, 3.8f, 3.8f) with { Spin = 1000 }, core: 0.8f, whiteness: 0.8f)
-        .From(1, grade, m => m.Decal(Light(Lights.Ring, 3.6f, 3.6f, alpha: 0.5f)))
-        .From(2, grade, m => m.Decal(Light(ShotLights.Whirl, 3.8f, 3.8f, alpha: 0.6f) with { Spin = 1000, Angle = 60 }));
+        .Cored(Light(ShotLights.Whirl, 3.6f, 3.6f, alpha: 0.85f) with { Spin = 1000 }, core: 0.6f, whiteness: 0.5f)
+        .From(1, grade, m => m.Decal(Light(Lights.Ring, 3.6f, 3.6f, alpha: 0.35f)))
+        .From(2, grade, m => m.Decal(Light(Lights.Flare, 4.4f, 4.4f, alpha: 0.7f) with { Spin = 1000 }));
 
     protected override SceneObject BuildBullet() => Shot(Round(1.5f), speed: 46, HitEffects.Green).Piercing();
 }

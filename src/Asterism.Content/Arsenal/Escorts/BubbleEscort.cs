@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A diving bell with two floats. Its bubbles linger, and fill the space before the squad.</summary>
 internal sealed class BubbleEscort() : EscortDesign(
-    6, "BUBBLE", "Slow bubbles that swell into a drifting wall.", Azure, strength: 300, interval: 0.36f)
+    6, "BUBBLE", "Slow bubbles that swell into a drifting wall.", Azure, strength: 320, interval: 0.36f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Pair(Fin(), (0.2, -0.6), (0.85, -1.5), (0.1, -1.15))
@@ -16,8 +16,8 @@ internal sealed class BubbleEscort() : EscortDesign(
 
     protected override Model Look(int grade) => new Model()
         .Decal(Light(Lights.Wave, 2.3f, 2.3f) with { Pulse = 0.06f })
-        .Decal(Light(Lights.Ring, 2.4f, 2.4f, alpha: 0.6f) with { Pulse = 0.06f })
-        .Decal(Light(Lights.Core, 0.7f, 0.7f, -0.4f, 0.42f) with { Tinted = false })
+        .Decal(Light(Lights.Ring, 2.4f, 2.4f, alpha: 0.35f) with { Pulse = 0.06f })
+        .Decal(Light(Lights.Core, 0.45f, 0.45f, -0.4f, 0.42f) with { Tinted = false })
         .From(1, grade, m => m.Decal(Light(Lights.Wave, 0.8f, 0.8f, 0.7f, -1.2f)))
         .From(2, grade, m => m.Decal(Light(Lights.Wave, 0.55f, 0.55f, -0.4f, -1.6f)));
 

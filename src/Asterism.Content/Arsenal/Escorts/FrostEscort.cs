@@ -15,10 +15,10 @@ internal sealed class FrostEscort() : EscortDesign(
             .Hull(Glass(0.05f, 0.3f), (0, 1.7), (0.2, 1), (0, 0.4))));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(3, 5, 0.45f)
-        .Cored(Light(Lights.Spark, 1.5f, 5))
+        .Haze(3, 5, 0.3f)
+        .Cored(Light(Lights.Spark, 1.2f, 4.4f))
         .Decal(Light(Lights.Flare, 3.2f, 3.2f, z: 0.6f) with { Spin = 240 })
-        .From(1, grade, m => m.Mirrored(side => side.Decal(Light(Lights.Spark, 0.8f, 2.6f, 0.7f, -1) with { Angle = -18 })))
+        .From(1, grade, m => m.Mirrored(side => side.Decal(Light(Lights.Spark, 0.8f, 2.6f, 0.7f, -1, alpha: 0.6f) with { Angle = -18 })))
         .From(2, grade, m => m.Decal(Light(Lights.Flare, 2.6f, 2.6f, z: 0.6f) with { Spin = 240, Angle = 45 }));
 
     protected override SceneObject BuildBullet() => Shot(Oblong(1.7f, 2.6f), speed: 58, HitEffects.White)

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A ball between two flippers. The thicker the crowd, the more each ball hits.</summary>
 internal sealed class PinballEscort() : EscortDesign(
-    13, "PINBALL", "Steel balls that bounce from enemy to enemy.", Palette.Green, strength: 450, interval: 0.3f)
+    13, "PINBALL", "Steel balls that bounce from enemy to enemy.", Palette.Green, strength: 370, interval: 0.3f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Hull(Fin(0.1f, 0.5f, 0.5f), (0, -0.1), (1.2, -0.3), (1.3, -0.8), (0.4, -1.35), (0, -1.35))
@@ -17,11 +17,11 @@ internal sealed class PinballEscort() : EscortDesign(
             .Polygon(Trim(1), 6, 0.2f, 1.25f, -0.35f));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(3.6f, 3.6f, 0.6f)
-        .Ball(Palette.Hull, 0.8f, glow: 0.35f)
-        .Decal(Light(Lights.Ring, 2.3f, 2.3f))
+        .Haze(3.4f, 3.4f, 0.35f)
+        .Ball(Palette.Hull, 0.8f, glow: 0.15f)
+        .Decal(Light(Lights.Ring, 2.2f, 2.2f, alpha: 0.7f))
         .From(1, grade, m => m.Decal(Light(Lights.Flare, 3.6f, 3.6f, alpha: 0.8f) with { Spin = 300 }))
-        .From(2, grade, m => m.Decal(Light(Lights.Ring, 3.1f, 3.1f, alpha: 0.6f) with { Pulse = 0.12f }));
+        .From(2, grade, m => m.Decal(Light(Lights.Ring, 2.8f, 2.8f, alpha: 0.35f) with { Pulse = 0.12f }));
 
     protected override SceneObject BuildBullet() => Shot(Round(1.1f), speed: 60, HitEffects.Green, reach: 72)
         .Piercing()

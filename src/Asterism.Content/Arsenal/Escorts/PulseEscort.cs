@@ -9,9 +9,9 @@ internal sealed class PulseEscort() : EscortDesign(
     protected override Airframe BuildAirframe() => new(StarterShips.Escort);
 
     protected override Model Look(int grade) => new Model()
-        .Bolt(1.15f, 4)
-        .From(1, grade, m => m.Decal(Light(Lights.Spark, 0.7f, 6, z: -1.5f)))
+        .Bolt(1.35f, 4.4f)
+        .From(1, grade, m => m.Decal(Light(Lights.Spark, 0.6f, 5, z: -1, alpha: 0.6f)))
         .From(2, grade, m => m.Decal(Light(ShotLights.Chevron, 2, 2.4f, z: 0.6f)));
 
-    protected override SceneObject BuildBullet() => Shot(Oblong(1.2f, 2.6f), speed: 66, HitEffects.Cyan);
+    protected override SceneObject BuildBullet() => Shot(Oblong(1.2f, 2.6f), speed: 60, HitEffects.Cyan);
 }

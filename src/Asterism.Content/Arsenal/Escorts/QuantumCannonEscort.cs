@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A cannon whose jaws float free of its core. All its fire comes at once, which suits heavy armour.</summary>
 internal sealed class QuantumCannonEscort() : EscortDesign(
-    11, "QUANTUM CANNON", "Rare, crushing shots that nothing stops.", Indigo, strength: 1200, interval: 0.85f)
+    11, "QUANTUM CANNON", "Rare, crushing shots that nothing stops.", Indigo, strength: 1050, interval: 0.85f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Hull(Armour(0.3f, 0.55f, 0.4f), (0, 0), (0.75, -0.45), (0.5, -1.3), (0, -1.45))
@@ -18,12 +18,12 @@ internal sealed class QuantumCannonEscort() : EscortDesign(
         .Spinning(0.65f, secondsPerTurn: 1.2f, new Model().Polygon(Glass(0.2f), 4, 0.36f));
 
     protected override Model Look(int grade) => new Model()
-        .Bolt(2.8f, 9, z: -2)
-        .Cored(Light(Lights.Core, 3.4f, 3.4f), core: 0.7f)
-        .Decal(Light(Lights.Ring, 1.7f, 5) with { Spin = 420 })
-        .Decal(Light(Lights.Ring, 1.7f, 5) with { Spin = 420, Angle = 90 })
-        .From(1, grade, m => m.Decal(Light(Lights.Ring, 1.7f, 5) with { Spin = -420, Angle = 45 }))
-        .From(2, grade, m => m.Decal(Light(Lights.Flare, 7, 7) with { Pulse = 0.15f }));
+        .Decal(Light(Lights.Flame, 2.4f, 8, z: -2, alpha: 0.7f))
+        .Cored(Light(Lights.Core, 2.6f, 2.6f), core: 0.7f, whiteness: 1)
+        .Decal(Light(Lights.Ring, 1.6f, 4.4f) with { Spin = 420 })
+        .Decal(Light(Lights.Ring, 1.6f, 4.4f) with { Spin = 420, Angle = 90 })
+        .From(1, grade, m => m.Decal(Light(Lights.Ring, 1.6f, 4.4f) with { Spin = -420, Angle = 45 }))
+        .From(2, grade, m => m.Decal(Light(Lights.Flare, 5.5f, 5.5f) with { Pulse = 0.15f }));
 
     protected override SceneObject BuildBullet() => Shot(Round(1.9f), speed: 56, HitEffects.Violet).Piercing();
 }

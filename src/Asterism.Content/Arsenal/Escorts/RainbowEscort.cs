@@ -4,9 +4,10 @@ namespace Asterism.Content;
 
 /// <summary>A prism with a feather of each colour. Each slot of the formation fires its own.</summary>
 internal sealed class RainbowEscort() : EscortDesign(
-    15, "RAINBOW", "The strongest gun: a colour from every ship.", Colour.White, strength: 270, interval: 0.16f)
+    15, "RAINBOW", "The strongest gun: a colour from every ship.", Colour.White, strength: 300, interval: 0.16f)
 {
-    protected override Colour[] SlotColours => [Palette.Green, Azure, Palette.Gold, Palette.Violet, Palette.Cyan];
+    protected override Colour[] SlotColours => 
+        Array.ConvertAll([Palette.Green, Azure, Palette.Gold, Palette.Violet, Palette.Cyan], (Colour colour) => colour * colour);
 
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Hull(Armour(0.4f, 0.7f, 0), (0, 1.8), (0.7, -0.2), (0, -0.9))
@@ -18,10 +19,10 @@ internal sealed class RainbowEscort() : EscortDesign(
         .Swinging((0, 0.3), -26, m => Feather(m, 150, Palette.Violet));
 
     protected override Model Look(int grade) => new Model()
-        .Bolt(1.6f, 6.5f, z: -0.6f)
+        .Bolt(1.5f, 5.5f, z: -0.6f)
         .Decal(Light(Lights.Flare, 3.2f, 3.2f, z: 1))
-        .From(1, grade, m => m.Decal(Light(ShotLights.Chevron, 2.2f, 3, z: 0.2f)))
-        .From(2, grade, m => m.Decal(Light(ShotLights.Chevron, 1.8f, 2.6f, z: -1.6f, alpha: 0.7f)));
+        .From(1, grade, m => m.Decal(Light(ShotLights.Chevron, 2.2f, 3, z: 0.2f, alpha: 0.6f)))
+        .From(2, grade, m => m.Decal(Light(ShotLights.Chevron, 1.8f, 2.6f, z: -1.6f, alpha: 0.4f)));
 
     protected override SceneObject BuildBullet() => Shot(Oblong(1.9f, 3.4f), speed: 84, HitEffects.White);
 

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A horn. Its waves pass through everything and grow very wide, but die away short of the top.</summary>
 internal sealed class SonicCannonEscort() : EscortDesign(
-    14, "SONIC CANNON", "Spreading shock waves with a short reach.", Ice, strength: 600, interval: 0.42f)
+    14, "SONIC CANNON", "Spreading shock waves with a short reach.", Ice, strength: 520, interval: 0.42f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Pair(Fin(), (0.3, -0.3), (1.1, -1), (1, -1.5), (0.2, -1.1))
@@ -20,7 +20,7 @@ internal sealed class SonicCannonEscort() : EscortDesign(
         .Decal(Light(ShotLights.Crescent, 3, 1.3f, alpha: 0.75f))
         .Decal(Light(ShotLights.Crescent, 2.2f, 0.9f, z: -0.5f, alpha: 0.45f))
         .From(1, grade, m => m.Decal(Light(ShotLights.Crescent, 1.5f, 0.7f, z: -0.9f, alpha: 0.35f)))
-        .From(2, grade, m => m.Decal(Light(ShotLights.Crescent, 2.8f, 1.1f, alpha: 0.4f) with { Tinted = false }));
+        .From(2, grade, m => m.Decal(Light(ShotLights.Crescent, 2.8f, 1.1f, alpha: 0.15f) with { Tinted = false }));
 
     protected override SceneObject BuildBullet() => Shot(Oblong(2.9f, 1), speed: 52, HitEffects.White, reach: 42, swell: 1.5f).Piercing();
 }

@@ -15,9 +15,9 @@ internal sealed class TwinBoltEscort() : EscortDesign(
             .Flame(0.8f, -1.15f, 0.45f, 1.7f, Colour));
 
     protected override Model Look(int grade) => new Model()
-        .Mirrored(m => m.Bolt(0.9f, 3.6f, x: 0.65f))
-        .From(1, grade, m => m.Mirrored(side => side.Decal(Light(Lights.Spark, 0.55f, 5, 0.65f, -1.5f))))
-        .From(2, grade, m => m.Decal(Light(ShotLights.Crescent, 2.8f, 1.8f, z: 1)));
+        .Mirrored(m => m.Bolt(1, 3.8f, x: 0.65f))
+        .From(1, grade, m => m.Mirrored(side => side.Decal(Light(Lights.Spark, 0.5f, 4, 0.65f, -1, alpha: 0.6f))))
+        .From(2, grade, m => m.Decal(Light(Lights.Flare, 3, 3, z: 0.8f)));
 
     protected override SceneObject BuildBullet() => Shot(Oblong(2.3f, 2.4f), speed: 70, HitEffects.Green);
 }

@@ -16,10 +16,10 @@ internal sealed class VGunEscort() : EscortDesign(
             .Bar(Trim(0.58f), (0.65, -0.2), (1.3, 0.9), 0.2f, 0.05f));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(4, 3.4f, 0.4f)
-        .Cored(Light(ShotLights.Chevron, 3.4f, 3.4f), core: 0.9f, whiteness: 0.7f)
-        .From(1, grade, m => m.Decal(Light(ShotLights.Chevron, 2.5f, 2.5f, z: -1.1f, alpha: 0.8f)))
-        .From(2, grade, m => m.Decal(Light(ShotLights.Chevron, 1.8f, 1.8f, z: -2.1f, alpha: 0.6f)));
+        .Haze(4, 3.4f, 0.25f)
+        .Cored(Light(ShotLights.Chevron, 3.4f, 3.4f), core: 0.7f, whiteness: 0.3f)
+        .From(1, grade, m => m.Decal(Light(ShotLights.Chevron, 2.5f, 2.5f, z: -1.1f, alpha: 0.55f)))
+        .From(2, grade, m => m.Decal(Light(ShotLights.Chevron, 1.8f, 1.8f, z: -2.1f, alpha: 0.35f)));
 
     protected override SceneObject BuildBullet() => Shot(Oblong(2.9f, 1.8f), speed: 62, HitEffects.Gold);
 }

@@ -16,10 +16,10 @@ internal sealed class WaveGunEscort() : EscortDesign(
             .Bar(Trim(0.42f), (0.75, 0.45), (1.45, -0.1), 0.2f, 0.05f));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(5, 3, 0.35f)
-        .Cored(Light(ShotLights.Crescent, 4.2f, 2.8f), core: 0.9f, whiteness: 0.6f)
-        .From(1, grade, m => m.Decal(Light(ShotLights.Crescent, 3.2f, 2.2f, z: -1, alpha: 0.7f)))
-        .From(2, grade, m => m.Decal(Light(ShotLights.Crescent, 2.2f, 1.6f, z: -1.9f, alpha: 0.5f)));
+        .Haze(5, 3, 0.2f)
+        .Cored(Light(ShotLights.Crescent, 4.2f, 2.8f), core: 0.8f, whiteness: 0.3f)
+        .From(1, grade, m => m.Decal(Light(ShotLights.Crescent, 3.2f, 2.2f, z: -1, alpha: 0.5f)))
+        .From(2, grade, m => m.Decal(Light(ShotLights.Crescent, 2.2f, 1.6f, z: -1.9f, alpha: 0.3f)));
 
     protected override SceneObject BuildBullet() => Shot(Oblong(3.6f, 1.6f), speed: 50, HitEffects.Green)
         .With(new TranslateCos { moveValue = 20, frequencyV = 8, random = false });

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>Two horns that hold a dark star. What is too large to swallow, the tide round the hole tears at.</summary>
 internal sealed class BlackholeFighter() : FighterDesign(
-    14, "BLACKHOLE", "Swallows enemies and their shots whole.", Palette.Violet, strength: 24000, interval: 2.3f, bombStart: 0.8f)
+    14, "BLACKHOLE", "Swallows enemies and their shots whole.", Palette.Violet, strength: 28800, interval: 2.3f, bombStart: 0.8f)
 {
     private const int Tears = 16;
     private const float Radius = 7, Seconds = 2.2f, Seed = 0.25f;
@@ -18,7 +18,7 @@ internal sealed class BlackholeFighter() : FighterDesign(
             .Placed(0, 1.3f, m => m
                 .Ball(Palette.DeepNavy, 0.85f)
                 .Decal(new Decal(Lights.Ring, Vector3.UnitY, new(2.3f), Colour) { Pulse = 0.06f })
-                .Decal(new Decal(ShotLights.Whirl, default, new(3.8f), Colour) { Spin = 200, Order = DrawOrder.Under }))
+                .Decal(new Decal(ShotLights.Whirl, default, new(3.8f), Colour) { Spin = 200, Order = Shots.Order }))
             .Mirrored(m => m.Flame(0.85f, -2.1f, 0.75f, 3, Colour)))
         .Swinging((0.9, -0.9), 20, m => m
             .Plate(Steel(0.1f, 0.5f), (0.7, -0.4), (2, 0.5), (3.2, 0.3), (2.3, -1.2), (0.8, -1.6))
@@ -29,9 +29,9 @@ internal sealed class BlackholeFighter() : FighterDesign(
     {
         const float Across = Radius * 2;
         var look = new Model()
-            .Decal(Light(Lights.Dot, Across * 2, Across * 2, alpha: 0.7f) with { Order = DrawOrder.Under })
-            .Decal(Light(ShotLights.Whirl, Across * 1.5f, Across * 1.5f) with { Spin = 260, Order = DrawOrder.Under })
-            .Decal(Light(ShotLights.Whirl, Across * 1.1f, Across * 1.1f, alpha: 0.5f) with { Spin = 420, Tinted = false, Order = DrawOrder.Under })
+            .Decal(Light(Lights.Dot, Across * 2, Across * 2, alpha: 0.5f))
+            .Decal(Light(ShotLights.Whirl, Across * 1.5f, Across * 1.5f) with { Spin = 260 })
+            .Decal(Light(ShotLights.Whirl, Across * 0.95f, Across * 0.95f, alpha: 0.3f) with { Spin = 420, Tinted = false })
             .Decal(Light(Lights.Disc, Radius, Radius) with { Colour = Colour.Black, Additive = false })
             .Cored(Light(Lights.Ring, Radius * 1.2f, Radius * 1.2f), core: 0.95f);
         var infall = new ParticleEmitter(new ParticleLayer(Lights.Spark)
@@ -55,7 +55,7 @@ internal sealed class BlackholeFighter() : FighterDesign(
             explosion = WeaponEffects.Impact(Colour),
         });
         return Projectile("Black hole", Layers.Bomb).Scaled(Seed).Holding(tide)
-            .With(Round(Radius), Tinted(look, Colour), infall)
+            .With(Round(Radius), Tinted(look, Indigo * Colour), infall)
             .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = 0.45f, Ease = Ease.Overshoot, Enabled = false })
             .With(new WeaponUnitedBlackhole { speed = 24, stopTime = 0.6f, destoryTime = Seconds, ratioLevel = 0.1f, explosionNo = Explosions.BlackHole });
     }

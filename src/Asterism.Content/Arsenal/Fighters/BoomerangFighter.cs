@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A flying wing. Its blade sweeps enemy shots away, and can strike twice.</summary>
 internal sealed class BoomerangFighter() : FighterDesign(
-    5, "BOOMERANG", "Cuts enemies and their shots, out and back.", Teal, strength: 5600, interval: 1.4f, bombStart: 0.25f)
+    5, "BOOMERANG", "Cuts enemies and their shots, out and back.", Teal, strength: 4800, interval: 1.4f, bombStart: 0.25f)
 {
     protected override Model Zone => ZoneMarks.Sight(radius: 5, ahead: 30);
 
@@ -22,9 +22,9 @@ internal sealed class BoomerangFighter() : FighterDesign(
     protected override SceneObject BuildWeapon()
     {
         var blade = new Model()
-            .Haze(13, 13, 0.5f)
-            .Decal(Light(ShotLights.Whirl, 11, 11, alpha: 0.6f))
-            .Pair(new(Palette.Hull, Rise: 0.6f, Top: 0.2f, Glow: 0.3f), (0, 2.4), (2.3, 1.3), (4.3, -2.2), (1.6, -0.2), (0, 0.4))
+            .Haze(11, 11, 0.3f)
+            .Decal(Light(ShotLights.Whirl, 10, 10, alpha: 0.4f))
+            .Pair(new(Palette.Hull, Rise: 0.6f, Top: 0.2f), (0, 2.4), (2.3, 1.3), (4.3, -2.2), (1.6, -0.2), (0, 0.4))
             .Pair(Trim(0.6f), (0, 2), (2.1, 1), (3.6, -1.3), (1.8, 0.5), (0, 1.3))
             .Mirrored(m => m.Lamp(4.1f, -1.9f, 1.4f, Colour.White));
         return Projectile("Boomerang", Layers.Bomb)

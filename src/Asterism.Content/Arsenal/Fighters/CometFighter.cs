@@ -4,16 +4,19 @@ namespace Asterism.Content;
 
 /// <summary>A heavy head with streaming fins. Its comets part slowly: together at close range, a wall far off.</summary>
 internal sealed class CometFighter() : FighterDesign(
-    10, "COMET", "Three heavy comets that plough through armour.", Ice, strength: 12000, interval: 1.5f, bombStart: 0.5f)
+    10, "COMET", "Three heavy comets that plough through armour.", Ice, strength: 15000, interval: 1.5f, bombStart: 0.5f)
 {
     private const float Seconds = 1.3f;
 
-    protected override Model Zone => ZoneMarks.Rays(9);
+    /// <summary>The comets start abreast, as if they had already flown this far.</summary>
+    private const float Apart = 40;
+
+    protected override Model Zone => ZoneMarks.Rays(0, 14);
 
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Hull(Steel(0, top: 0.1f), (0, 1), (0.8, 0), (0, -3.5))
             .Polygon(Steel(0.3f, 0.4f, 0.8f), 10, 1.95f, z: 1.2f)
-            .Placed(0, 1.2f, m => m.Arc(Armour(0.5f, 0.55f, 0.4f), 1.25f, 2.15f, 5, -110, 110))
+            .Pair(Armour(0.5f, 0.55f), (0, 3.6), (1.5, 2.8), (2.2, 1.2), (1.7, 0), (1.15, 1.7), (0, 2.3))
             .Polygon(Glass(0.8f, 0.7f), 8, 0.95f, z: 1.1f)
             .Lamp(0, 1.1f, 0.8f, Colour, y: 1.6f)
             .Mirrored(m => m.Flame(0.75f, -0.9f, 0.8f, 4.2f, Colour)))
@@ -26,13 +29,12 @@ internal sealed class CometFighter() : FighterDesign(
     {
         var material = new Material();
         var tail = new Model()
-            .Haze(8, 12, 0.6f, z: -2)
-            .Cored(Light(Lights.Flame, 6.5f, 19, z: -5.5f) with { Flicker = 0.1f }, core: 0.6f, whiteness: 0.5f)
-            .Cored(Light(ShotLights.Crescent, 6.4f, 5, z: 1.2f), core: 0.9f, whiteness: 0.7f);
-        Mesh rock = new Model().Ball(Colour, 1.7f, roughness: 0.2f, seed: 4, glow: 0.3f);
+            .Cored(Light(Lights.Flame, 6, 17, z: -5, alpha: 0.8f) with { Flicker = 0.1f }, whiteness: 0.3f)
+            .Decal(Light(ShotLights.Crescent, 5.6f, 5, z: 1.3f));
+        Mesh rock = new Model().Ball(Colour, 1.7f, roughness: 0.2f, seed: 4, glow: 0.15f);
         SceneObject Comet() => Projectile("Comet")
             .Holding(new SceneObject("Rock").With(new MeshView(rock), new RotateRandom { speedRotation = 4 }))
-            .With(Round(2.6f), new MeshView(tail, material), WeaponEffects.Wake(Colour, width: 4, length: 16))
+            .With(Round(2.6f), new MeshView(tail, material), WeaponEffects.Wake(Azure, width: 4, length: 16, count: 7))
             .With(new WeaponUnite
             {
                 useSelfPower = false,
@@ -41,12 +43,13 @@ internal sealed class CometFighter() : FighterDesign(
                 speed = 0.7f,
                 destoryTime = Seconds,
                 scaleByLevel = Sizes,
-                colorLevel = Shots.Heat(Azure, levels: 5),
+                colorLevel = Shots.Deepening(Azure, levels: 5),
                 weaponMaterial = [material],
                 explosionSize = 1.6f,
             });
 
-        var volley = Fan(Comet, Seconds, -9, 0, 9);
+        var volley = Fan(Comet, Seconds, -7, 0, 7);
+        foreach (var comet in volley.Children) comet.At(comet.Transform.Forward with { Z = 0 } * Apart);
         return volley.With(new WeaponSetPower { power = Strength, powerIncrement = Increment, weapon = [.. volley.Children] });
     }
 }

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>Six wings round a turning aerial. Its pulse reaches everything near, every weak point of a boss at once.</summary>
 internal sealed class EmpFighter() : FighterDesign(
-    15, "EMP", "A vast pulse that cripples and burns out ships.", Azure, strength: 14000, interval: 2, bombStart: 1)
+    15, "EMP", "A vast pulse that cripples and burns out ships.", Azure, strength: 12000, interval: 2, bombStart: 1)
 {
     private const float Radius = 21, Seconds = 0.7f, Drift = 18, Seed = 0.1f;
 

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A core within a turning ring. Its weapon holds the ground ahead until its blades are worn out.</summary>
 internal sealed class HaloFighter() : FighterDesign(
-    8, "HALO", "A ring of blades that grinds slowly forward.", Palette.Green, strength: 12000, interval: 1.8f, bombStart: 0.4f)
+    8, "HALO", "A ring of blades that grinds slowly forward.", Palette.Green, strength: 15000, interval: 1.8f, bombStart: 0.4f)
 {
     private const int Blades = 4, Cuts = 12;
     private const float Radius = 6.5f, Seconds = 3.2f;
@@ -25,11 +25,12 @@ internal sealed class HaloFighter() : FighterDesign(
     {
         var material = new Material();
         var look = new Model()
-            .Decal(Light(Lights.Ring, Radius * 2.3f, Radius * 2.3f, alpha: 0.8f))
+            .Decal(Light(Lights.Ring, Radius * 2.3f, Radius * 2.3f, alpha: 0.7f))
             .Around(Blades, spoke => spoke.Placed(0, Radius, m => m
-                .Haze(7, 5)
-                .Cored(Light(ShotLights.Crescent, 8.5f, 5, z: -0.4f), core: 0.9f, whiteness: 0.7f)
-                .Plate(Armour(0, 0.4f, 0), (2.4, -0.3), (0, 0.9), (-1.5, 0), (0, -0.7))));
+                .Haze(7, 5, 0.3f)
+                .Decal(Light(Lights.Flame, 3, 9, -2.2f, -0.2f) with { Angle = 78 })
+                .Plate(Armour(0, 0.6f, 0), (3.2, 1.9), (-0.2, 1.4), (-1.7, -0.3), (0.5, -1.1), (0.9, 0.4))
+                .Polygon(Glass(0.5f), 4, 0.6f)));
         var ring = Projectile("Ring")
             .With(Ordnance.Orbiting(Blades, Radius, size: 2.8f))
             .With(new MeshView(look, material), new WeaponUnitedShield
@@ -39,7 +40,7 @@ internal sealed class HaloFighter() : FighterDesign(
                 hp = Cuts,
                 speedRotate = 400,
                 destoryTime = Seconds,
-                colorLevel = Heat,
+                colorLevel = Hues,
                 weaponMaterial = [material],
                 explosion = WeaponEffects.Impact(Colour),
             });

@@ -4,11 +4,11 @@ namespace Asterism.Content;
 
 /// <summary>A tuning fork round a crystal. Its beam spans the field at once, and stays where it was fired.</summary>
 internal sealed class IonBeamFighter() : FighterDesign(
-    9, "ION BEAM", "An instant beam that leaves its targets burning.", Palette.Cyan, strength: 5400, interval: 0.8f, bombStart: 0.45f)
+    9, "ION BEAM", "An instant beam that leaves its targets burning.", Palette.Cyan, strength: 6200, interval: 0.8f, bombStart: 0.45f)
 {
-    private const float Width = 3.4f, Muzzle = 3.5f, Length = 66, Reach = 40;
+    private const float Width = 2.4f, HitWidth = 6.5f, Muzzle = 3.5f, Length = 66, Reach = 40;
 
-    protected override Model Zone => ZoneMarks.Lane(width: Width, length: 50);
+    protected override Model Zone => ZoneMarks.Lane(width: HitWidth, length: 50);
 
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Pair(Fin(-0.1f), (0.8, -0.6), (3.2, -1.9), (3.2, -2.5), (0.8, -2.2))
@@ -24,17 +24,17 @@ internal sealed class IonBeamFighter() : FighterDesign(
 
     protected override SceneObject BuildWeapon()
     {
-        var glow = new Model().Decal(Light(Lights.Beam, Width * 2.2f, Length, z: Length / 2, alpha: 0.55f))
+        var glow = new Model().Decal(Light(Lights.Beam, Width * 2.2f, Length, z: Length / 2, alpha: 0.35f))
             .Cored(Light(Lights.Beam, Width, Length, z: Length / 2), core: 1, whiteness: 0.5f);
-        var strands = new Material { Texture = ShotLights.Strands, Tint = Colour, Additive = true, Order = DrawOrder.Shots };
+        var strands = new Material { Texture = ShotLights.Strands, Tint = Colour, Additive = true, Order = Shots.Order };
         var beam = new SceneObject("Beam").At(0, 0, Muzzle).Holding(
             new SceneObject("Glow").With(Tinted(glow, Colour), Fading()),
             new SceneObject("Strands").At(0, 0, Length / 2)
-                .With(new MeshView(Mesh.Sheet(Width * 1.5f, Length, repeatsV: 3), strands), new UVflow { speedFlowV = -4 }, Fading()));
-        var flash = new Model().Haze(12, 9).Cored(Light(Lights.Flare, 12, 9)).Cored(Light(Lights.Core, 7, 7), core: 0.8f);
+                .With(new MeshView(Mesh.Sheet(Width * 1.8f, Length, repeatsV: 4), strands), new UVflow { speedFlowV = -4 }, Fading()));
+        var flash = new Model().Cored(Light(Lights.Flare, 12, 7)).Cored(Light(Lights.Core, 4.5f, 3.5f));
         var muzzle = new SceneObject("Muzzle").At(0, 0, Muzzle).With(Tinted(flash, Colour), Fading());
         return Projectile("Ion beam").Holding(beam, muzzle)
-            .With(Oblong(Width * 1.5f, Reach, z: Muzzle + Reach / 2))
+            .With(Oblong(HitWidth, Reach, z: Muzzle + Reach / 2))
             .With(new WeaponUnitedLaser
             {
                 power = Strength,

@@ -24,11 +24,11 @@ internal sealed class LanceFighter() : FighterDesign(
     {
         var material = new Material();
         var look = new Model()
-            .Haze(7, 22, 0.7f, z: -2)
+            .Haze(7, 22, 0.5f, z: -2)
             .Cored(Light(Lights.Flame, 4.5f, 20, z: -9) with { Flicker = 0.12f })
-            .Cored(Light(ShotLights.Chevron, 6, 10, z: 3.2f), core: 0.85f, whiteness: 0.5f)
+            .Cored(Light(ShotLights.Chevron, 6, 10, z: 3.2f), core: 0.85f, whiteness: 0.2f)
             .Pair(Fin(-0.1f), (0.3, -1.5), (1.9, -4.8), (0.3, -3.8))
-            .Hull(new(Palette.Hull, Rise: 0.7f, Top: 0, Glow: 0.4f), (0, 6), (0.95, 1.5), (0.5, 0.5), (0.55, -4), (0, -4.2));
+            .Hull(new(Palette.Hull, Rise: 0.7f, Top: 0, Glow: 0.15f), (0, 6), (0.95, 1.5), (0.5, 0.5), (0.55, -4), (0, -4.2));
 
         // A boss shrugs off most of the lance itself; the shock that travels with it is what a boss feels.
         var shock = Projectile("Shock").With(Oblong(2.4f, 6), new WeaponThunder

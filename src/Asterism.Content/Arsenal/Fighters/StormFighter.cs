@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>Four blades with a coil at each tip. Each of its three lanes takes the full strength.</summary>
 internal sealed class StormFighter() : FighterDesign(
-    12, "STORM", "Forks of lightning across the whole field.", Indigo, strength: 11400, interval: 1.4f, bombStart: 0.6f)
+    12, "STORM", "Forks of lightning across the whole field.", Indigo, strength: 8700, interval: 1.4f, bombStart: 0.6f)
 {
     private const int Strikes = 3;
     private const float Spread = 19;
@@ -28,7 +28,7 @@ internal sealed class StormFighter() : FighterDesign(
 
     protected override SceneObject BuildWeapon()
     {
-        SceneObject Stroke() => Ordnance.Lightning(Colour, Strength / Strikes, Increment / Strikes, width: 4);
+        SceneObject Stroke() => Ordnance.Lightning(Colour, Strength / Strikes, Increment / Strikes, width: 3.6f);
         return Burst(Fan(Stroke, seconds: 0.7f, -Spread, 0, Spread), Strikes, every: 0.2f);
     }
 }

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A trident whose three shots can be swept across a wave.</summary>
 internal sealed class TripleBurstFighter() : FighterDesign(
-    2, "TRIPLE BURST", "Three quick shots that follow your aim.", Palette.Green, strength: 3900, interval: 1.05f, bombStart: 0.1f)
+    2, "TRIPLE BURST", "Three quick shots that follow your aim.", Palette.Green, strength: 4200, interval: 1.05f, bombStart: 0.1f)
 {
     protected override Model Zone => ZoneMarks.Lane(width: 4);
 
@@ -23,7 +23,7 @@ internal sealed class TripleBurstFighter() : FighterDesign(
     protected override SceneObject BuildWeapon()
     {
         var material = new Material();
-        var look = new Model().Bolt(3.4f, 10, z: -1.5f).Cored(Light(ShotLights.Chevron, 5.6f, 5.6f, z: 1), core: 0.9f, whiteness: 0.6f);
+        var look = new Model().Bolt(2.4f, 9, z: -1.5f).Cored(Light(ShotLights.Chevron, 5.6f, 5.6f, z: 1), core: 0.8f, whiteness: 0.3f);
         var shot = Projectile("Dart")
             .With(Oblong(4, 5), new MeshView(look, material), WeaponEffects.Wake(Colour, width: 3, length: 9, count: 7))
             .With(new WeaponUnite
@@ -33,7 +33,7 @@ internal sealed class TripleBurstFighter() : FighterDesign(
                 speed = 1.35f,
                 destoryTime = 0.65f,
                 scaleByLevel = Sizes,
-                colorLevel = Heat,
+                colorLevel = Hues,
                 weaponMaterial = [material],
             });
         return Burst(shot, times: 3, every: 0.16f);

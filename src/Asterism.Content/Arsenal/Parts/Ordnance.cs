@@ -17,7 +17,7 @@ internal static class Ordnance
     public static SceneObject HomingLauncher(Colour colour, int power, int increment, float size)
     {
         const float Seconds = 0.8f;
-        var guidance = new BulletGuidedMissile { speed = 58, rotSpeed = 8, destroyTime = 1.5f, explosionNo = Explosions.Missile };
+        var guidance = new BulletGuidedMissile { speed = 45, rotSpeed = 8, destroyTime = 1.6f, explosionNo = Explosions.Missile };
 
         // The range carries no tag: enemies would take it for a shot, and flinch.
         return Shots.Cradle(Seconds).Holding(new SceneObject("Range").OnLayer(Layers.PlayerShot)
@@ -44,11 +44,16 @@ internal static class Ordnance
     {
         const float Length = 16;
         var stroke = Shots.Light(ShotLights.Lightning, width, Length) with { Flicker = 0.15f };
-        var look = new Model().Haze(width * 1.8f, Length * 1.3f, 0.55f).Decal(stroke with { Angle = 180, Size = stroke.Size * 1.2f }).Cored(stroke, core: 1, whiteness: 0.8f);
-        var crackle = WeaponEffects.Crackle(colour, new Vector3(width / 3, 0, Length / 2), size: 4, count: 6);
+        var look = new Model()
+            .Haze(width * 1.8f, Length * 1.3f, 0.45f)
+            .Decal(stroke with { Angle = 180, Size = stroke.Size * 1.2f })
+            .Cored(stroke, core: 1, whiteness: 0.55f);
+        var afterglow = Mesh.Of(stroke with { Centre = new Vector3(0, 0, -Length / 3), Size = new Vector2(width * 1.7f, Length) });
+        var crackle = WeaponEffects.Crackle(colour, new Vector3(width / 3, 0, Length / 2), size: 3, count: 5);
         return Shots.Projectile("Lightning")
+            .Holding(new SceneObject("Afterglow").With(new MeshView(afterglow), new ColorRandom { rangeR = 0, rangeG = 0.7f, rangeB = 1, setAlpha = 1 }))
             .With(Shots.Oblong(width * 0.8f, Length * 0.6f), crackle, Shots.Tinted(look, colour))
-            .With(new ColorChange { random = true, startColor = colour.WithAlpha(0.6f), finishColor = Colour.Lerp(colour, Colour.White, 0.3f) })
+            .With(new ColorChange { random = true, startColor = colour.WithAlpha(0.6f), finishColor = colour })
             .With(new WeaponThunder
             {
                 power = power,

@@ -17,15 +17,18 @@ public static class ShotLights
 /// <summary>The words that the squad's shots are drawn in.</summary>
 internal static class Shots
 {
+    /// <summary>Beneath every ship, so that however thick the fire, neither the fighter nor an enemy is lost in it.</summary>
+    public const DrawOrder Order = DrawOrder.Under;
+
     /// <summary>Hues that no enemy and no enemy shot has, beside the palette's own.</summary>
-    public static readonly Colour Azure = Colour.Hex(0x4F9BFF), Ice = Colour.Hex(0x9FDCFF), Teal = Colour.Hex(0x2FF5D0);
+    public static readonly Colour Azure = Colour.Hex(0x4F9BFF), Ice = Colour.Hex(0x80CCFF), Teal = Colour.Hex(0x2FF5D0);
 
     /// <inheritdoc cref="Azure"/>
     public static readonly Colour Lime = Colour.Hex(0xB4FF4A), Indigo = Colour.Hex(0x8470FF);
 
-    /// <summary>A colour for each level, a little whiter each time.</summary>
-    public static Colour[] Heat(Colour colour, int levels) =>
-        [.. Enumerable.Range(0, levels).Select(step => Colour.Lerp(colour, Colour.White, 0.25f * step / levels))];
+    /// <summary>A colour for each level, deeper each time: larger shots overlap more, and would add up to white.</summary>
+    public static Colour[] Deepening(Colour colour, int levels) =>
+        [.. Enumerable.Range(0, levels).Select(step => Colour.Lerp(colour, (colour * colour).Shaded(0.7f), 0.2f + 0.8f * step / levels))];
 
     /// <summary>Anything that the squad sends up the field. The shop clears its preview by the tag.</summary>
     /// <param name="layer">On <see cref="Layers.Bomb"/> it meets enemy shots too.</param>
@@ -41,7 +44,7 @@ internal static class Shots
 
     /// <summary>A flat light in the material's tint.</summary>
     public static Decal Light(Picture picture, float width, float length, float x = 0, float z = 0, float alpha = 1) =>
-        new(picture, new Vector3(x, 0, z), new Vector2(width, length), Colour.White.WithAlpha(alpha)) { Order = DrawOrder.Shots };
+        new(picture, new Vector3(x, 0, z), new Vector2(width, length), Colour.White.WithAlpha(alpha)) { Order = Order };
 
     /// <summary>A view of a mesh in a tint of its own.</summary>
     public static MeshView Tinted(Mesh mesh, Colour tint)
@@ -58,13 +61,13 @@ internal static class Shots
             model.Decal(Light(Lights.Dot, width, length, x, z, alpha));
 
         /// <summary>A light with a white copy of itself for a core.</summary>
-        public Model Cored(Decal light, float core = 0.55f, float whiteness = 1) => model
+        public Model Cored(Decal light, float core = 0.5f, float whiteness = 0.7f) => model
             .Decal(light)
             .Decal(light with { Size = light.Size * core, Colour = Colour.White.WithAlpha(whiteness), Tinted = false });
 
         /// <summary>A round head with a tail.</summary>
         public Model Bolt(float width, float length, float x = 0, float z = 0) => model
-            .Haze(width * 1.7f, length * 1.1f, 0.55f, x, z)
+            .Haze(width * 1.7f, length * 1.1f, 0.4f, x, z)
             .Decal(Light(Lights.Flame, width, length, x, z))
             .Decal(Light(Lights.Flame, width * 0.55f, length * 0.62f, x, z + length * 0.1f) with { Tinted = false });
 

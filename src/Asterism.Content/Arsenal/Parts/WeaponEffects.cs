@@ -27,7 +27,7 @@ internal static class WeaponEffects
         Speed = (length * 2, length * 3.3f),
         Size = (0.4f, 0.8f),
         Stretch = 4,
-        Order = DrawOrder.Shots,
+        Order = Shots.Order,
     })
     { Looping = true, StartColour = colour };
 
@@ -40,7 +40,7 @@ internal static class WeaponEffects
         Size = (size * 0.25f, size * 0.4f),
         Stretch = 3,
         FadeOut = 0.4f,
-        Order = DrawOrder.Shots,
+        Order = Shots.Order,
     })
     { Looping = true, StartColour = colour };
 }

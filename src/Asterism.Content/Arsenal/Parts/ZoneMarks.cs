@@ -38,5 +38,5 @@ internal static class ZoneMarks
         { Looping = true, StartColour = colour }));
 
     private static Decal Faint(Picture picture, float width, float length, float x, float z) =>
-        Shots.Light(picture, width, length, x, z, alpha: 0.5f) with { Order = DrawOrder.Under };
+        Shots.Light(picture, width, length, x, z, alpha: 0.38f);
 }
