@@ -19,7 +19,6 @@ internal sealed class ArsenalAlbum : IAlbum
             var firing = Arsenal.Escorts.Select(escort => range.Open(escort, level, escorts).Game.Wait(seconds: 2.25f));
             gallery.Sheet($"escorts-level-{level}", columns: 5, firing, GunField);
         }
-        gallery.Sheet("fighters-in-a-crowd", columns: 5, Arsenal.Fighters.Select(fighter => range.Open(fighter, level: 3).SendCrowd(seconds: 3.2f, hp: 3000)), UnitedField);
     }
 
     /// <summary>Waits for the second shot to be well on its way.</summary>

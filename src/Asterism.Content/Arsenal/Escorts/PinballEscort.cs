@@ -17,14 +17,14 @@ internal sealed class PinballEscort() : EscortDesign(
             .Polygon(Trim(1), 6, 0.2f, 1.25f, -0.35f));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(3.4f, 3.4f, 0.35f)
-        .Ball(Palette.Hull, 0.8f, glow: 0.15f)
-        .Decal(Light(Lights.Ring, 2.2f, 2.2f, alpha: 0.7f))
-        .From(1, grade, m => m.Decal(Light(Lights.Flare, 3.6f, 3.6f, alpha: 0.8f) with { Spin = 300 }))
-        .From(2, grade, m => m.Decal(Light(Lights.Ring, 2.8f, 2.8f, alpha: 0.35f) with { Pulse = 0.12f }));
+        .Haze(4.4f, 4.4f)
+        .From(1, grade, m => m.Decal(Light(Lights.Flare, 5, 5) with { Spin = 300 }))
+        .From(2, grade, m => m.Decal(Light(Lights.Flare, 4, 4) with { Spin = 300, Angle = 45 }))
+        .Decal(Solid(Palette.Steel, 1.7f, 1.7f))
+        .Decal(Light(Lights.Core, 1.3f, 1.3f, -0.22f, 0.25f) with { Tinted = false });
 
     protected override SceneObject BuildBullet() => Shot(Round(1.1f), speed: 60, HitEffects.Green, reach: 72)
         .Piercing()
         .OnHit(new BulletReflect())
-        .With(new Trail(Lights.Beam, 1.5f, Colour.WithAlpha(0.6f), points: 5));
+        .With(new Trail(Lights.Beam, 1.5f, Colour.WithAlpha(0.9f), points: 5));
 }

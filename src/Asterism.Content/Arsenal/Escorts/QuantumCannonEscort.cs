@@ -18,8 +18,8 @@ internal sealed class QuantumCannonEscort() : EscortDesign(
         .Spinning(0.65f, secondsPerTurn: 1.2f, new Model().Polygon(Glass(0.2f), 4, 0.36f));
 
     protected override Model Look(int grade) => new Model()
-        .Decal(Light(Lights.Flame, 2.4f, 8, z: -2, alpha: 0.7f))
-        .Cored(Light(Lights.Core, 2.6f, 2.6f), core: 0.7f, whiteness: 1)
+        .Decal(Light(Lights.Flame, 2.6f, 9, z: -2))
+        .Cored(Light(Lights.Core, 1.9f, 4), core: 0.7f, whiteness: 1)
         .Decal(Light(Lights.Ring, 1.6f, 4.4f) with { Spin = 420 })
         .Decal(Light(Lights.Ring, 1.6f, 4.4f) with { Spin = 420, Angle = 90 })
         .From(1, grade, m => m.Decal(Light(Lights.Ring, 1.6f, 4.4f) with { Spin = -420, Angle = 45 }))

@@ -16,12 +16,13 @@ internal sealed class SpaceBombEscort() : EscortDesign(
             .Bar(Steel(0.3f), (1.35, -1.5), (1.35, 0), 0.42f, 0.2f));
 
     protected override Model Look(int grade) => new Model()
-        .Haze(3.4f, 4.4f)
-        .Bolt(1.3f, 3.4f, z: -1.9f)
-        .Pair(Armour(0, 0.2f), (0.2, -0.3), (0.95, -1.4), (0.1, -0.9))
-        .Polygon(Armour(0, 0.6f, 0.3f) with { Glow = 0.4f }, 6, 0.65f, stretch: 1.6f)
-        .From(1, grade, m => m.Decal(Light(Lights.Ring, 2.6f, 3.2f) with { Pulse = 0.15f }))
-        .From(2, grade, m => m.Decal(Light(Lights.Flare, 4.5f, 4.5f) with { Spin = 200 }));
+        .Haze(3.6f, 4.6f)
+        .Bolt(1.4f, 3.6f, z: -1.8f)
+        .Decal(Light(ShotLights.Chevron, 2.6f, 2, z: -0.8f))
+        .From(1, grade, m => m.Decal(Light(ShotLights.Crescent, 2.6f, 2.4f, z: 1)))
+        .From(2, grade, m => m.Decal(Light(Lights.Flare, 5, 5) with { Spin = 200 }))
+        .Decal(Solid(Palette.Steel, 1.25f, 2))
+        .Decal(Light(Lights.Core, 1, 1.6f, -0.1f, 0.2f) with { Tinted = false });
 
     protected override SceneObject BuildBullet() => Shot(Round(1.2f), speed: 42, HitEffects.None)
         .Tune<BulletObjectFull>(shell => (shell.power, shell.powerIncrement) = (Strength / 2, Increment / 2))

@@ -9,7 +9,7 @@ internal sealed class CometFighter() : FighterDesign(
     private const float Seconds = 1.3f;
 
     /// <summary>The comets start abreast, as if they had already flown this far.</summary>
-    private const float Apart = 40;
+    private const float Apart = 34;
 
     protected override Model Zone => ZoneMarks.Rays(0, 14);
 
@@ -29,9 +29,9 @@ internal sealed class CometFighter() : FighterDesign(
     {
         var material = new Material();
         var tail = new Model()
-            .Cored(Light(Lights.Flame, 6, 17, z: -5, alpha: 0.8f) with { Flicker = 0.1f }, whiteness: 0.3f)
-            .Decal(Light(ShotLights.Crescent, 5.6f, 5, z: 1.3f));
-        Mesh rock = new Model().Ball(Colour, 1.7f, roughness: 0.2f, seed: 4, glow: 0.15f);
+            .Cored(Light(Lights.Flame, 7, 17, z: -4) with { Flicker = 0.1f }, core: 0.7f, whiteness: 0.55f)
+            .Cored(Light(ShotLights.Crescent, 5.6f, 5, z: 1.4f), core: 0.9f, whiteness: 0.5f);
+        Mesh rock = new Model().Ball(Colour.Lerp(Colour, Colour.White, 0.5f), 1.45f, roughness: 0.2f, seed: 4, glow: 0.45f);
         SceneObject Comet() => Projectile("Comet")
             .Holding(new SceneObject("Rock").With(new MeshView(rock), new RotateRandom { speedRotation = 4 }))
             .With(Round(2.6f), new MeshView(tail, material), WeaponEffects.Wake(Azure, width: 4, length: 16, count: 7))
@@ -43,7 +43,7 @@ internal sealed class CometFighter() : FighterDesign(
                 speed = 0.7f,
                 destoryTime = Seconds,
                 scaleByLevel = Sizes,
-                colorLevel = Shots.Deepening(Azure, levels: 5),
+                colorLevel = Hues,
                 weaponMaterial = [material],
                 explosionSize = 1.6f,
             });

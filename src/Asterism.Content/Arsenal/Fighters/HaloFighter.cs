@@ -25,11 +25,11 @@ internal sealed class HaloFighter() : FighterDesign(
     {
         var material = new Material();
         var look = new Model()
-            .Decal(Light(Lights.Ring, Radius * 2.3f, Radius * 2.3f, alpha: 0.7f))
+            .Decal(Light(Lights.Ring, Radius * 2.3f, Radius * 2.3f))
             .Around(Blades, spoke => spoke.Placed(0, Radius, m => m
-                .Haze(7, 5, 0.3f)
+                .Haze(8, 7, 0.6f)
                 .Decal(Light(Lights.Flame, 3, 9, -2.2f, -0.2f) with { Angle = 78 })
-                .Plate(Armour(0, 0.6f, 0), (3.2, 1.9), (-0.2, 1.4), (-1.7, -0.3), (0.5, -1.1), (0.9, 0.4))
+                .Plate(Armour(0, 0.6f, 0) with { Glow = 0.45f }, (3.2, 1.9), (-0.2, 1.4), (-1.7, -0.3), (0.5, -1.1), (0.9, 0.4))
                 .Polygon(Glass(0.5f), 4, 0.6f)));
         var ring = Projectile("Ring")
             .With(Ordnance.Orbiting(Blades, Radius, size: 2.8f))

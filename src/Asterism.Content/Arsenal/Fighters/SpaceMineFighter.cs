@@ -34,7 +34,10 @@ internal sealed class SpaceMineFighter() : FighterDesign(
         Mesh shell = new Model().Ball(Palette.Steel, 1.3f)
             .Around(6, m => m.Hull(Armour(0, 0.4f, 0), (0, 2.4), (0.4, 1), (0, 0.8)))
             .Placed(0, 0, roll: 90, build: ring => ring.Around(4, m => m.Hull(Fin(0), (0, 2.2), (0.4, 1), (0, 0.8))));
-        Mesh lights = new Model().Decal(Light(Lights.Ring, 6.4f, 6.4f, alpha: 0.7f) with { Pulse = 0.12f }).Lamp(0, 0, 1.2f, Colour.White, y: 2);
+        Mesh lights = new Model()
+            .Haze(8, 8)
+            .Decal(Light(Lights.Rays, 11, 11) with { Spin = 60, Pulse = 0.15f })
+            .Lamp(0, 0, 1.2f, Colour.White, y: 2);
         SceneObject Mine() => Projectile("Mine")
             .Holding(new SceneObject("Shell").With(new MeshView(shell), new RotateRandom { speedRotation = 1.5f }))
             .With(Round(2.8f), Tinted(lights, Colour), new WeaponUnitedBomb

@@ -46,6 +46,10 @@ internal static class Shots
     public static Decal Light(Picture picture, float width, float length, float x = 0, float z = 0, float alpha = 1) =>
         new(picture, new Vector3(x, 0, z), new Vector2(width, length), Colour.White.WithAlpha(alpha)) { Order = Order };
 
+    /// <summary>An oval of metal, which keeps its colour whatever the tint.</summary>
+    public static Decal Solid(Colour colour, float width, float length) =>
+        Light(Lights.Disc, width, length) with { Colour = colour, Tinted = false, Additive = false };
+
     /// <summary>A view of a mesh in a tint of its own.</summary>
     public static MeshView Tinted(Mesh mesh, Colour tint)
     {
