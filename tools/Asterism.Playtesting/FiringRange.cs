@@ -4,9 +4,9 @@ namespace Asterism.Playtesting;
 public sealed class FiringRange : IDisposable
 {
     /// <summary>Where the fighter flies with its guns spread, and where it fires its united weapon.</summary>
-    private const float GunLine = 8, UnitedLine = 21;
+    public const float GunLine = 8, UnitedLine = 21;
 
-    private const float ClosedZ = -4.6f, LineZ = -8, BossLine = 46;
+    private const float ClosedZ = -4.6f, LineZ = -8, BossLine = 46, TargetRadius = 2.2f;
     private const int BossHp = 100_000_000;
 
     private readonly List<SceneObject> squad = [];
@@ -24,8 +24,8 @@ public sealed class FiringRange : IDisposable
     /// <summary>Whatever is in the scene that is neither the range nor one of its targets.</summary>
     public IEnumerable<SceneObject> Litter => Scenes.Roots.Where(root => !furniture.Contains(root));
 
-    /// <summary>Starts afresh, with a fighter's united weapon or an escort's guns firing at a level.</summary>
-    public FiringRange Open(ShipDesign design, int level, int escorts = 4)
+    /// <summary>Starts afresh, with no squad and no targets.</summary>
+    public void Clear()
     {
         Game.Enter(() =>
         [
@@ -40,6 +40,12 @@ public sealed class FiringRange : IDisposable
         squad.Clear();
         enemies.Clear();
         weakPoints.Clear();
+    }
+
+    /// <summary>Starts afresh, with a fighter's united weapon or an escort's guns firing at a level.</summary>
+    public FiringRange Open(ShipDesign design, int level, int escorts = 4)
+    {
+        Clear();
         Array.Fill(ProjectData.fighterLevel, level);
         (ProjectData.fighterSelect, ProjectData.escortSelect) = design is FighterDesign ? (design.Number, 1) : (1, design.Number);
 
@@ -57,19 +63,16 @@ public sealed class FiringRange : IDisposable
     {
         var enemy = new EnemyBase { hp = hp };
         enemies.Add((enemy, hp));
-        Place(Target(x, z, Palette.Orange).Turned(y: 180).With(enemy, new TranslateForward { speed = speed }));
+        Place(Target(x, z, TargetRadius).Turned(y: 180).With(enemy, new TranslateForward { speed = speed }));
         return enemy;
     }
 
-    /// <summary>Three weak points in a row, which never break.</summary>
-    public FiringRange AddBoss()
+    /// <summary>A weak point that never breaks.</summary>
+    public FiringRange AddWeakPoint(float x, float z = BossLine, float radius = TargetRadius)
     {
         Template nothing = new SceneObject("Nothing").With(new SelfDestroy());
-        foreach (float x in (float[])[-7, 0, 7])
-        {
-            weakPoints.Add(new BossWeakPoint { hp = BossHp, explosion = nothing, effectHit = nothing });
-            Place(Target(x, BossLine, Palette.Amber).With(weakPoints[^1]));
-        }
+        weakPoints.Add(new BossWeakPoint { hp = BossHp, explosion = nothing, effectHit = nothing });
+        Place(Target(x, z, radius).With(weakPoints[^1]));
         return this;
     }
 
@@ -102,8 +105,8 @@ public sealed class FiringRange : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static SceneObject Target(float x, float z, Colour colour) => new SceneObject("Target").At(x, 0, z).OnLayer(Layers.Enemy)
-        .With(new SphereCollider { Radius = 2.2f }, new MeshView(new Model().Polygon(new(colour), sides: 6, radius: 2.2f)));
+    private static SceneObject Target(float x, float z, float radius) =>
+        new SceneObject("Target").At(x, 0, z).OnLayer(Layers.Enemy).With(new SphereCollider { Radius = radius });
 
     private static void FireUnited(PlayerData loadout, SceneObject body)
     {

@@ -3,7 +3,7 @@ namespace Asterism.Workshop;
 /// <summary>Measures what every weapon really does on the firing range, and prints it as tables.</summary>
 internal static class Firepower
 {
-    private const float WarmUpSeconds = 4, Seconds = 40;
+    private const float WarmUpSeconds = 4, Seconds = 40, BossWing = 7;
     private const int CrowdHp = 4000;
 
     public static int Report()
@@ -28,7 +28,7 @@ internal static class Firepower
     private static string Cell(FiringRange range, ShipDesign ship, int level, int escorts)
     {
         float rated = ship.StrengthAt(level) * (escorts + 1) / ship.IntervalAt(level);
-        range.Open(ship, level, escorts).AddBoss();
+        range.Open(ship, level, escorts).AddWeakPoint(-BossWing).AddWeakPoint(0).AddWeakPoint(BossWing);
         float boss = PerSecond(seconds => range.Game.Wait(seconds), () => range.DamageToBoss);
         range.Open(ship, level, escorts);
         float crowd = PerSecond(seconds => range.SendCrowd(seconds, CrowdHp), () => range.DamageToEnemies);

@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Asterism.Tests;
+
+public sealed class ArsenalTests
+{
+    private const int Tough = 50_000_000;
+
+    public static TheoryData<string> Ships => [.. All.Select(ship => ship.Name)];
+    public static TheoryData<string> Escorts => [.. Arsenal.Escorts.Select(ship => ship.Name)];
+
+    private static IEnumerable<ShipDesign> All => Arsenal.Fighters.Concat<ShipDesign>(Arsenal.Escorts);
+
+    [Theory]
+    [MemberData(nameof(Ships))]
+    public void EveryShipHurtsEnemiesMoreAtItsTopLevelAndLeavesNothingBehind(string name)
+    {
+        using var range = new FiringRange();
+        long DamageAt(int level)
+        {
+            range.Open(Named(name), level);
+            for (int wave = 0; wave < 16; wave++)
+            {
+                // Fresh each time, or a weapon that kills outright would soon run out of targets at either level.
+                var enemy = range.AddEnemy(x: 0, z: 40, Tough);
+                range.Game.Wait(seconds: 0.5f);
+                enemy.Owner.Remove();
+            }
+            long damage = range.DamageToEnemies;
+            range.Dismiss().Game.Wait(seconds: 5);
+            Assert.Empty(range.Litter);
+            return damage;
+        }
+
+        Assert.InRange(DamageAt(1), 1, DamageAt(TopLevelOf(Named(name))) - 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ships))]
+    public void InBattleEveryShipHurtsABossMoreAtItsTopLevel(string name)
+    {
+        var ship = Named(name);
+        Assert.InRange(DamageToTheFirstBoss(ship, 1), ship.Strength, DamageToTheFirstBoss(ship, TopLevelOf(ship)) / 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ships))]
+    public void TheShopsFiguresAreWhatTheWeaponDoes(string name)
+    {
+        const int Level = 4, Volleys = 15;
+        var ship = Named(name);
+        string kind = ship is FighterDesign ? "Fighter" : "Escort";
+        var column = CSVReader.Read($"DataTable/detail{kind}")
+            .Select(row => float.Parse($"{row.Cells[kind.ToLowerInvariant() + ship.Number]}".TrimEnd('s'), CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(Enumerable.Range(1, 5).Select(level => (float)ship.StrengthAt(level)), column[..5]);
+        Assert.Equal(Enumerable.Range(1, 5).Select(ship.IntervalAt), column[5..], (exact, shown) => MathF.Abs(exact - shown) < 0.0051f);
+
+        // A target that takes it squarely: wide for what spreads, and small for what has to pass by again and again.
+        var (z, radius, strikes) = name switch
+        {
+            "SEEKER" or "SWARM" => (58, 28, 1),
+            "HALO" or "BLACKHOLE" => (46, 2.2f, 1),
+            "BOOMERANG" => (40, 2.2f, 2),
+            "STORM" => (48, 9, 3),
+            _ => (48, 9, 1),
+        };
+        using var range = new FiringRange();
+        range.Open(ship, Level, escorts: 0).AddWeakPoint(x: 0, z, radius).Game.Wait(seconds: 4);
+        long before = range.DamageToBoss;
+        range.Game.Wait(Volleys * ship.IntervalAt(Level));
+        Assert.InRange((range.DamageToBoss - before) / (Volleys * column[Level - 1] * strikes), 0.9f, 1.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Escorts))]
+    public void NoGunRunsOutOfShotsAtItsFastest(string name)
+    {
+        using var range = new FiringRange();
+        range.Open(Named(name), WeaponPower.TopLevel, escorts: 0);
+        var pool = Scenes.All<BulletObjectFull>().ToList();
+        var (flying, fired) = (new HashSet<BulletObjectFull>(), 0);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            // A shot that is fired again in the frame of its end is never seen switched off, but it is seen at the gun.
+            var atTheGun = pool.Where(shot => shot.Owner.IsOn && shot.Transform.Position.Z < FiringRange.GunLine + 3).ToHashSet();
+            fired += atTheGun.Count(shot => !flying.Contains(shot));
+            flying = atTheGun;
+            range.Game.Frame();
+        }
+        Assert.InRange(fired - 10 / Named(name).IntervalAt(WeaponPower.TopLevel), -1.5f, 1);
+    }
+
+    private static ShipDesign Named(string name) => All.Single(ship => ship.Name == name);
+
+    private static int TopLevelOf(ShipDesign ship) => ship is FighterDesign ? 5 : WeaponPower.TopLevel;
+
+    private static long DamageToTheFirstBoss(ShipDesign ship, int level)
+    {
+        var save = Saves.At(1, 1);
+        using var field = new EmptyField(ship is FighterDesign ? save.WithFighter(ship.Number, level) : save.WithEscort(ship.Number, bulletPower: level));
+
+        // Out of the boss's reach, so that the whole squad fires throughout.
+        foreach (var member in Scenes.All<SquadShip>()) member.Owner.Layer = 0;
+        var boss = BossGroups.Bosses.Root.Get<EnemyCreator>().enemyStatus[0].enemyObject.Copy(new Vector3(0, 0, 70), EnemyHabits.FacingDown).Get<Boss>();
+        boss.hp = Tough;
+        field.Hold(0.5f, 0.1f).Hold(0.5f, ship is FighterDesign ? 0.9f : 0.1f, seconds: boss.damageStart + 5);
+        return boss.weakPoint.Sum(point => (long)boss.hp - point.hp);
+    }
+}
