@@ -4,7 +4,7 @@ namespace Asterism.Playtesting;
 public sealed class FiringRange : IDisposable
 {
     /// <summary>Where the fighter flies with its guns spread, and where it fires its united weapon.</summary>
-    public const float GunLine = 8, UnitedLine = 21;
+    public const float GunLine = 8, UnitedLine = 23;
 
     private const float ClosedZ = -4.6f, LineZ = -8, BossLine = 46, TargetRadius = 2.2f;
     private const int BossHp = 100_000_000;

@@ -55,17 +55,19 @@ public sealed class ArsenalTests
         Assert.Equal(Enumerable.Range(1, 5).Select(level => (float)ship.StrengthAt(level)), column[..5]);
         Assert.Equal(Enumerable.Range(1, 5).Select(ship.IntervalAt), column[5..], (exact, shown) => MathF.Abs(exact - shown) < 0.0051f);
 
-        // A target that takes it squarely: wide for what spreads, and small for what has to pass by again and again.
-        var (z, radius, strikes) = name switch
+        // A target that takes it squarely: wide for what spreads, small for a boomerang to pass twice, and three for a ring to grind.
+        var (z, radius, points, strikes) = name switch
         {
-            "SEEKER" or "SWARM" => (58, 28, 1),
-            "HALO" or "BLACKHOLE" => (46, 2.2f, 1),
-            "BOOMERANG" => (40, 2.2f, 2),
-            "STORM" => (48, 9, 3),
-            _ => (48, 9, 1),
+            "SEEKER" or "SWARM" => (58, 28, 1, 1),
+            "HALO" or "BLACKHOLE" => (46, 2.2f, 3, 1),
+            "BOOMERANG" => (40, 2.2f, 1, 2),
+            "STORM" => (48, 9, 1, 3),
+            _ => (48, 9, 1, 1),
         };
         using var range = new FiringRange();
-        range.Open(ship, Level, escorts: 0).AddWeakPoint(x: 0, z, radius).Game.Wait(seconds: 4);
+        range.Open(ship, Level, escorts: 0);
+        for (int i = 0; i < points; i++) range.AddWeakPoint(x: 7 * (i - points / 2), z, radius);
+        range.Game.Wait(seconds: 4);
         long before = range.DamageToBoss;
         range.Game.Wait(Volleys * ship.IntervalAt(Level));
         Assert.InRange((range.DamageToBoss - before) / (Volleys * column[Level - 1] * strikes), 0.9f, 1.1f);
@@ -96,14 +98,7 @@ public sealed class ArsenalTests
 
     private static long DamageToTheFirstBoss(ShipDesign ship, int level)
     {
-        var save = Saves.At(1, 1);
-        using var field = new EmptyField(ship is FighterDesign ? save.WithFighter(ship.Number, level) : save.WithEscort(ship.Number, bulletPower: level));
-
-        // Out of the boss's reach, so that the whole squad fires throughout.
-        foreach (var member in Scenes.All<SquadShip>()) member.Owner.Layer = 0;
-        var boss = BossGroups.Bosses.Root.Get<EnemyCreator>().enemyStatus[0].enemyObject.Copy(new Vector3(0, 0, 70), EnemyHabits.FacingDown).Get<Boss>();
-        boss.hp = Tough;
-        field.Hold(0.5f, 0.1f).Hold(0.5f, ship is FighterDesign ? 0.9f : 0.1f, seconds: boss.damageStart + 5);
-        return boss.weakPoint.Sum(point => (long)boss.hp - point.hp);
+        using var duel = new BossDuel(ship, level, bossNumber: 1);
+        return duel.Fight(seconds: 5).Damage;
     }
 }

@@ -9,6 +9,22 @@ internal sealed class ArsenalAlbum : IAlbum
 
     public void Shoot(Gallery gallery)
     {
+        ShootOnTheRange(gallery);
+        gallery.Sheet("fighters-at-a-boss", columns: 5, Duels(Arsenal.Fighters), new SKRectI(100, 60, 620, 780));
+        gallery.Sheet("escorts-at-a-boss", columns: 5, Duels(Arsenal.Escorts), new SKRectI(100, 160, 620, 1100));
+    }
+
+    private static IEnumerable<BossDuel> Duels(IEnumerable<ShipDesign> ships)
+    {
+        foreach (var ship in ships)
+        {
+            using var duel = new BossDuel(ship, level: 4, bossNumber: Math.Min(ship.Number, 13));
+            yield return duel.Fight(seconds: 3);
+        }
+    }
+
+    private static void ShootOnTheRange(Gallery gallery)
+    {
         using var range = new FiringRange();
         foreach (int level in (int[])[1, 5])
         {

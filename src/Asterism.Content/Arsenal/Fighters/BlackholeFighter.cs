@@ -9,7 +9,7 @@ internal sealed class BlackholeFighter() : FighterDesign(
     private const int Tears = 16;
     private const float Radius = 7, Seconds = 2.2f, Seed = 0.25f;
 
-    protected override Model Zone => ZoneMarks.Sight(radius: Radius, ahead: 25);
+    protected override Model Zone => ZoneMarks.Sight(radius: Radius, ahead: 22);
 
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Pair(Fin(-0.1f), (0.5, -1), (2.3, -1.3), (2.6, -3.1), (0.5, -2))
@@ -52,11 +52,11 @@ internal sealed class BlackholeFighter() : FighterDesign(
             hp = Tears,
             speedRotate = 520,
             destoryTime = Seconds + 1,
-            explosion = WeaponEffects.Impact(Colour),
+            explosion = WeaponEffects.Impact(Colour, radius: 1.6f),
         });
         return Projectile("Black hole", Layers.Bomb).Scaled(Seed).Holding(tide)
             .With(Round(Radius), Tinted(look, Indigo * Colour), infall)
             .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = 0.45f, Ease = Ease.Overshoot, Enabled = false })
-            .With(new WeaponUnitedBlackhole { speed = 24, stopTime = 0.6f, destoryTime = Seconds, ratioLevel = 0.1f, explosionNo = Explosions.BlackHole });
+            .With(new WeaponUnitedBlackhole { speed = 21, stopTime = 0.6f, destoryTime = Seconds, ratioLevel = 0.1f, explosionNo = Explosions.BlackHole });
     }
 }

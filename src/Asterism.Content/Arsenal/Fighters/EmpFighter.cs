@@ -31,7 +31,7 @@ internal sealed class EmpFighter() : FighterDesign(
             .Around(10, m => m.Cored(Light(ShotLights.Lightning, 5, Radius * 0.7f, z: Radius * 0.95f) with { Angle = 90, Flicker = 0.2f }, core: 1, whiteness: 0.6f));
         var shorted = new SceneObject("Short circuit").With(WeaponEffects.Crackle(Palette.Cyan, new Vector3(1.5f), size: 4, count: 4));
         return Projectile("Pulse").Scaled(Seed)
-            .With(Round(Radius), Tinted(look, Colour), new AlphaChange { startDelay = Seconds / 2, speed = -2 / Seconds })
+            .With(Round(Radius), Tinted(look.Overhead(), Colour), new AlphaChange { startDelay = Seconds / 2, speed = -2 / Seconds })
             .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = Seconds, Ease = Ease.Out }, new TranslateForward { speed = Drift })
             .With(new WeaponEmp
             {

@@ -26,9 +26,9 @@ internal sealed class IonBeamFighter() : FighterDesign(
     {
         var glow = new Model().Decal(Light(Lights.Beam, Width * 2.2f, Length, z: Length / 2, alpha: 0.35f))
             .Cored(Light(Lights.Beam, Width, Length, z: Length / 2), core: 1, whiteness: 0.5f);
-        var strands = new Material { Texture = ShotLights.Strands, Tint = Colour, Additive = true, Order = Shots.Order };
+        var strands = new Material { Texture = ShotLights.Strands, Tint = Colour, Additive = true, Order = DrawOrder.Shots };
         var beam = new SceneObject("Beam").At(0, 0, Muzzle).Holding(
-            new SceneObject("Glow").With(Tinted(glow, Colour), Fading()),
+            new SceneObject("Glow").With(Tinted(glow.Overhead(), Colour), Fading()),
             new SceneObject("Strands").At(0, 0, Length / 2)
                 .With(new MeshView(Mesh.Sheet(Width * 1.8f, Length, repeatsV: 4), strands), new UVflow { speedFlowV = -4 }, Fading()));
         var flash = new Model().Cored(Light(Lights.Flare, 12, 7)).Cored(Light(Lights.Core, 4.5f, 3.5f));

@@ -42,17 +42,18 @@ internal static class Ordnance
     /// <summary>A stroke of lightning that pierces everything.</summary>
     public static SceneObject Lightning(Colour colour, int power, int increment, float width)
     {
-        const float Length = 16;
-        var stroke = Shots.Light(ShotLights.Lightning, width, Length) with { Flicker = 0.15f };
+        // Drawn ahead of its origin, so that it starts at the nose and not across the fighter.
+        const float Length = 16, Ahead = 7;
+        var stroke = Shots.Light(ShotLights.Lightning, width, Length, z: Ahead) with { Flicker = 0.15f };
         var look = new Model()
-            .Haze(width * 1.8f, Length * 1.3f, 0.45f)
+            .Haze(width * 1.8f, Length * 1.3f, 0.45f, z: Ahead)
             .Decal(stroke with { Angle = 180, Size = stroke.Size * 1.2f })
             .Cored(stroke, core: 1, whiteness: 0.55f);
-        var afterglow = Mesh.Of(stroke with { Centre = new Vector3(0, 0, -Length / 3), Size = new Vector2(width * 1.7f, Length) });
+        var afterglow = Mesh.Of(stroke with { Centre = new Vector3(0, 0, Ahead - Length / 3), Size = new Vector2(width * 1.7f, Length) });
         var crackle = WeaponEffects.Crackle(colour, new Vector3(width / 3, 0, Length / 2), size: 3, count: 5);
         return Shots.Projectile("Lightning")
             .Holding(new SceneObject("Afterglow").With(new MeshView(afterglow), new ColorRandom { rangeR = 0, rangeG = 0.7f, rangeB = 1, setAlpha = 1 }))
-            .With(Shots.Oblong(width * 0.8f, Length * 0.6f), crackle, Shots.Tinted(look, colour))
+            .With(Shots.Oblong(width * 0.8f, Length, z: Ahead), crackle, Shots.Tinted(look.Overhead(), colour))
             .With(new ColorChange { random = true, startColor = colour.WithAlpha(0.6f), finishColor = colour })
             .With(new WeaponThunder
             {

@@ -78,6 +78,9 @@ internal static class Shots
         /// <summary>Builds something only from a grade up.</summary>
         public Model From(int least, int grade, Action<Model> build) => grade >= least ? model.Placed(0, 0, build) : model;
 
+        /// <summary>Its lights over the ships, for a weapon so brief that it would never be seen from under a boss.</summary>
+        public Mesh Overhead() => Mesh.Of([.. ((Mesh)model).Decals.Select(decal => decal with { Order = DrawOrder.Shots })]);
+
         /// <summary>A mesh of lights alone, at another size.</summary>
         public Mesh Enlarged(float scale)
         {
