@@ -12,7 +12,8 @@ public sealed class BossDuel : IDisposable
     public BossDuel(ShipDesign ship, int level, int bossNumber)
     {
         var save = Saves.At(1, 1);
-        field = new EmptyField(ship is FighterDesign ? save.WithFighter(ship.Number, level) : save.WithEscort(ship.Number, bulletPower: level));
+        field = new EmptyField(
+            ship is FighterDesign ? save.WithFighter(ship.Number, level) : save.WithEscort(ship.Number, bulletPower: level));
         foreach (var member in Scenes.All<SquadShip>()) member.Owner.Layer = 0;
 
         var template = BossGroups.Bosses.Root.Get<EnemyCreator>().enemyStatus[bossNumber - 1].enemyObject;

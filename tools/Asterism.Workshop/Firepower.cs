@@ -14,13 +14,15 @@ internal static class Firepower
         return 0;
     }
 
-    private static void Table(FiringRange range, string kind, IEnumerable<ShipDesign> ships, params (string Name, int Level, int Escorts)[] grades)
+    private static void Table(
+        FiringRange range, string kind, IEnumerable<ShipDesign> ships, params (string Name, int Level, int Escorts)[] grades)
     {
         Console.WriteLine($"| {kind} | {string.Join(" | ", grades.Select(grade => $"{grade.Name}: rated / boss / crowd"))} |");
         Console.WriteLine("|---|" + string.Concat(grades.Select(_ => "---|")));
         foreach (var ship in ships)
         {
-            Console.WriteLine($"| {ship.Number} {ship.Name} | {string.Join(" | ", grades.Select(grade => Cell(range, ship, grade.Level, grade.Escorts)))} |");
+            var cells = grades.Select(grade => Cell(range, ship, grade.Level, grade.Escorts));
+            Console.WriteLine($"| {ship.Number} {ship.Name} | {string.Join(" | ", cells)} |");
         }
         Console.WriteLine();
     }

@@ -55,7 +55,8 @@ public sealed class ArsenalTests
         Assert.Equal(Enumerable.Range(1, 5).Select(level => (float)ship.StrengthAt(level)), column[..5]);
         Assert.Equal(Enumerable.Range(1, 5).Select(ship.IntervalAt), column[5..], (exact, shown) => MathF.Abs(exact - shown) < 0.0051f);
 
-        // A target that takes it squarely: wide for what spreads, small for a boomerang to pass twice, and three for a ring to grind.
+        // A target that takes it squarely: wide for what spreads, small for a boomerang to pass twice,
+        // and three for a ring to grind.
         var (z, radius, points, strikes) = name switch
         {
             "SEEKER" or "SWARM" => (58, 28, 1, 1),

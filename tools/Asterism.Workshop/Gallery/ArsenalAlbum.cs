@@ -28,7 +28,8 @@ internal sealed class ArsenalAlbum : IAlbum
         using var range = new FiringRange();
         foreach (int level in (int[])[1, 5])
         {
-            gallery.Sheet($"fighters-level-{level}", columns: 5, Arsenal.Fighters.Select(fighter => InFlight(range, fighter, level)), UnitedField);
+            var firing = Arsenal.Fighters.Select(fighter => InFlight(range, fighter, level));
+            gallery.Sheet($"fighters-level-{level}", columns: 5, firing, UnitedField);
         }
         foreach (var (level, escorts) in ((int, int)[])[(1, 4), (WeaponPower.TopLevel, 8)])
         {
@@ -38,6 +39,9 @@ internal sealed class ArsenalAlbum : IAlbum
     }
 
     /// <summary>Waits for the second shot to be well on its way.</summary>
-    private static Playtest InFlight(FiringRange range, FighterDesign fighter, int level) =>
-        range.Open(fighter, level).Game.Wait(fighter.IntervalAt(level) + fighter.Number switch { 4 or 9 => 0.18f, 13 or 14 => 1.3f, _ => 0.4f });
+    private static Playtest InFlight(FiringRange range, FighterDesign fighter, int level)
+    {
+        float flight = fighter.Name switch { "THUNDER" or "ION BEAM" => 0.18f, "SPACE MINE" or "BLACKHOLE" => 1.3f, _ => 0.4f };
+        return range.Open(fighter, level).Game.Wait(fighter.IntervalAt(level) + flight);
+    }
 }

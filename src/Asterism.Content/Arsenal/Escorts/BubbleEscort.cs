@@ -12,7 +12,8 @@ internal sealed class BubbleEscort() : EscortDesign(
             .Polygon(Armour(0.2f, 0.45f, 0.65f), 10, 0.95f)
             .Placed(0, 0, y: 0.5f, build: m => m.Ball(Colour, 0.55f, glow: 0.5f))
             .Flame(0, -1, 0.6f, 1.9f, Colour))
-        .Swinging((0, 0), -25, m => m.Bar(Strut(), (0.6, 0), (1.2, -0.2), 0.3f).Placed(1.25f, -0.25f, pod => pod.Ball(Ice, 0.42f, glow: 0.3f)));
+        .Swinging((0, 0), -25, m => m
+            .Bar(Strut(), (0.6, 0), (1.2, -0.2), 0.3f).Placed(1.25f, -0.25f, pod => pod.Ball(Ice, 0.42f, glow: 0.3f)));
 
     protected override Model Look(int grade) => new Model()
         .Decal(Light(Lights.Wave, 2.3f, 2.3f) with { Pulse = 0.06f })

@@ -19,7 +19,8 @@ internal sealed class FireballEscort() : EscortDesign(
     protected override Model Look(int grade) => new Model()
         .Cored(Light(Lights.Flame, 2.6f, 5.4f, z: -1, alpha: 0.85f) with { Flicker = 0.2f }, core: 0.45f, whiteness: 0.5f)
         .Decal(Light(Lights.Puff, 2.8f, 2.8f, z: 0.3f, alpha: 0.6f) with { Spin = 300 })
-        .From(1, grade, m => m.Mirrored(side => side.Decal(Light(Lights.Flame, 0.9f, 3, 0.9f, -1.3f, alpha: 0.5f) with { Angle = -14, Flicker = 0.3f })))
+        .From(1, grade, m => m.Mirrored(side => side
+            .Decal(Light(Lights.Flame, 0.9f, 3, 0.9f, -1.3f, alpha: 0.5f) with { Angle = -14, Flicker = 0.3f })))
         .From(2, grade, m => m.Decal(Light(Lights.Puff, 1.8f, 1.8f, z: -3, alpha: 0.45f) with { Spin = -400 }));
 
     protected override SceneObject BuildBullet() => Shot(Round(1.4f), speed: 50, HitEffects.Gold).Burning();

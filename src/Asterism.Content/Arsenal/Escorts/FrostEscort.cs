@@ -26,6 +26,6 @@ internal sealed class FrostEscort() : EscortDesign(
 
     private SceneObject Rime => new SceneObject("Rime").With(new ParticleEmitter(
         new ParticleLayer(Lights.Dot) { Count = 2, Life = 1, Size = 6, FadeIn = 0.4f, Colour = Azure.WithAlpha(0.5f) },
-        new ParticleLayer(Lights.Flare) { Count = 5, Life = 0.7f, Radius = (0.5f, 2), Speed = 1, Size = (1.2f, 2.2f), Spin = 90, FadeIn = 0.3f, Colour = Colour })
-    { Looping = true });
+        new ParticleLayer(Lights.Flare) { Count = 5, Life = 0.7f, Radius = (0.5f, 2.4f), Size = (1.2f, 2.2f), Spin = 90, FadeIn = 0.3f })
+    { Looping = true, StartColour = Colour });
 }

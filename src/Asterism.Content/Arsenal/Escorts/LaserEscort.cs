@@ -23,5 +23,6 @@ internal sealed class LaserEscort() : EscortDesign(
         .From(1, grade, m => m.Haze(1.6f, 11, 0.25f, z: 2))
         .From(2, grade, m => m.Decal(Light(ShotLights.Lightning, 1.8f, 9, z: 2, alpha: 0.7f)));
 
-    protected override SceneObject BuildBullet() => Shot(Oblong(0.9f, 9, z: 2), speed: 130, HitEffects.Cyan, reach: 56).Piercing().Burning();
+    protected override SceneObject BuildBullet() =>
+        Shot(Oblong(0.9f, 9, z: 2), speed: 130, HitEffects.Cyan, reach: 56).Piercing().Burning();
 }

@@ -6,7 +6,7 @@ namespace Asterism.Content;
 internal sealed class RainbowEscort() : EscortDesign(
     15, "RAINBOW", "The strongest gun: a colour from every ship.", Colour.White, strength: 300, interval: 0.16f)
 {
-    protected override Colour[] SlotColours => 
+    protected override Colour[] SlotColours =>
         Array.ConvertAll([Palette.Green, Azure, Palette.Gold, Palette.Violet, Palette.Cyan], (Colour colour) => colour * colour);
 
     protected override Airframe BuildAirframe() => new Airframe(new Model()

@@ -57,6 +57,13 @@ internal sealed class BlackholeFighter() : FighterDesign(
         return Projectile("Black hole", Layers.Bomb).Scaled(Seed).Holding(tide)
             .With(Round(Radius), Tinted(look, Indigo * Colour), infall)
             .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = 0.45f, Ease = Ease.Overshoot, Enabled = false })
-            .With(new WeaponUnitedBlackhole { speed = 21, stopTime = 0.6f, destoryTime = Seconds, ratioLevel = 0.1f, explosionNo = Explosions.BlackHole });
+            .With(new WeaponUnitedBlackhole
+            {
+                speed = 21,
+                stopTime = 0.6f,
+                destoryTime = Seconds,
+                ratioLevel = 0.1f,
+                explosionNo = Explosions.BlackHole,
+            });
     }
 }

@@ -25,14 +25,16 @@ internal sealed class EmpFighter() : FighterDesign(
     protected override SceneObject BuildWeapon()
     {
         const float Across = Radius * 2.15f;
+        var arc = Light(ShotLights.Lightning, 5, Radius * 0.7f, z: Radius * 0.95f) with { Angle = 90, Flicker = 0.2f };
         var look = new Model()
             .Decal(Light(Lights.Wave, Across, Across, alpha: 0.7f))
             .Decal(Light(Lights.Ring, Across * 0.62f, Across * 0.62f, alpha: 0.5f))
-            .Around(10, m => m.Cored(Light(ShotLights.Lightning, 5, Radius * 0.7f, z: Radius * 0.95f) with { Angle = 90, Flicker = 0.2f }, core: 1, whiteness: 0.6f));
+            .Around(10, m => m.Cored(arc, core: 1, whiteness: 0.6f));
         var shorted = new SceneObject("Short circuit").With(WeaponEffects.Crackle(Palette.Cyan, new Vector3(1.5f), size: 4, count: 4));
         return Projectile("Pulse").Scaled(Seed)
             .With(Round(Radius), Tinted(look.Overhead(), Colour), new AlphaChange { startDelay = Seconds / 2, speed = -2 / Seconds })
-            .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = Seconds, Ease = Ease.Out }, new TranslateForward { speed = Drift })
+            .With(new ScaleTween { From = new Vector3(Seed), To = Vector3.One, Duration = Seconds, Ease = Ease.Out })
+            .With(new TranslateForward { speed = Drift })
             .With(new WeaponEmp
             {
                 dotPower = Strength / WeaponEmp.TicksPerSecond,

@@ -61,7 +61,8 @@ public sealed class Airframe(Mesh body)
     private IEnumerable<Track> Strokes(float seconds) =>
         from part in parts.Index()
         where part.Item.SecondsPerTurn is null
-        select new Track(NameOf(part.Index), part.Item.Property, new(0, Vector3.Zero), new(seconds * 0.45f, part.Item.Far), new(seconds, Vector3.Zero));
+        select new Track(NameOf(part.Index), part.Item.Property,
+            new(0, Vector3.Zero), new(seconds * 0.45f, part.Item.Far), new(seconds, Vector3.Zero));
 
     private SceneObject Build(Material material, MotionClip clip)
     {
@@ -69,7 +70,8 @@ public sealed class Airframe(Mesh body)
         foreach (var (index, part) in parts.Index())
         {
             var piece = model.Add(new SceneObject(NameOf(index)).At(part.Pivot).With(new MeshView(part.Mesh, material)));
-            if (part.SecondsPerTurn is { } seconds) piece.With(new RotationTween { To = part.Far, Duration = seconds, Style = TweenStyle.Loop });
+            if (part.SecondsPerTurn is not { } seconds) continue;
+            piece.With(new RotationTween { To = part.Far, Duration = seconds, Style = TweenStyle.Loop });
         }
         return model;
     }

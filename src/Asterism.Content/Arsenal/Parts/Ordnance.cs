@@ -52,7 +52,8 @@ internal static class Ordnance
         var afterglow = Mesh.Of(stroke with { Centre = new Vector3(0, 0, Ahead - Length / 3), Size = new Vector2(width * 1.7f, Length) });
         var crackle = WeaponEffects.Crackle(colour, new Vector3(width / 3, 0, Length / 2), size: 3, count: 5);
         return Shots.Projectile("Lightning")
-            .Holding(new SceneObject("Afterglow").With(new MeshView(afterglow), new ColorRandom { rangeR = 0, rangeG = 0.7f, rangeB = 1, setAlpha = 1 }))
+            .Holding(new SceneObject("Afterglow")
+                .With(new MeshView(afterglow), new ColorRandom { rangeR = 0, rangeG = 0.7f, rangeB = 1, setAlpha = 1 }))
             .With(Shots.Oblong(width * 0.8f, Length, z: Ahead), crackle, Shots.Tinted(look.Overhead(), colour))
             .With(new ColorChange { random = true, startColor = colour.WithAlpha(0.6f), finishColor = colour })
             .With(new WeaponThunder
@@ -60,7 +61,7 @@ internal static class Ordnance
                 power = power,
                 powerIncrement = increment,
                 speed = 95,
-                destoryTime = 0.6f,
+                destoryTime = 0.45f,
                 particleObj = [crackle],
                 explosionNo = Explosions.Thunder,
             });

@@ -32,7 +32,8 @@ internal static class Shots
 
     /// <summary>Anything that the squad sends up the field. The shop clears its preview by the tag.</summary>
     /// <param name="layer">On <see cref="Layers.Bomb"/> it meets enemy shots too.</param>
-    public static SceneObject Projectile(string name, int layer = Layers.PlayerShot) => new SceneObject(name).Tagged(Tags.Bullet).OnLayer(layer);
+    public static SceneObject Projectile(string name, int layer = Layers.PlayerShot) =>
+        new SceneObject(name).Tagged(Tags.Bullet).OnLayer(layer);
 
     /// <summary>Holds the pieces of a weapon together, and goes when the last of them is sure to have gone.</summary>
     public static SceneObject Cradle(float seconds) => Projectile("Cradle").With(new SelfDestroy { destoryTime = seconds });

@@ -26,13 +26,14 @@ internal static class ZoneMarks
     /// <summary>A sight of some radius, some way ahead.</summary>
     public static Model Sight(float radius, float ahead) => new Model()
         .Decal(Faint(Lights.Spark, 0.6f, ahead, 0, ahead / 2))
-        .Placed(0, ahead, centre => centre.Around(12, m => m.Decal(Faint(Lights.Spark, 0.8f, radius * 0.42f, 0, radius) with { Angle = 90 })));
+        .Placed(0, ahead, centre => centre
+            .Around(12, m => m.Decal(Faint(Lights.Spark, 0.8f, radius * 0.42f, 0, radius) with { Angle = 90 })));
 
     public static SceneObject Build(Model zone, Colour colour) => new SceneObject("United mark")
         .With(Shots.Tinted(zone, colour))
         .With(new PingpongColor { endColor = Colour.White.WithAlpha(0.45f), pingpongTime = 0.25f, pingpongSpeed = 2.2f })
         .Holding(new SceneObject("Charge").At(0, 0, Nose).With(new ParticleEmitter(
-            new ParticleLayer(Lights.Spark) { Count = 9, Life = 0.35f, Radius = (2.8f, 3.6f), Speed = -8, Size = 0.4f, Stretch = 4, FadeIn = 0.4f },
+            new ParticleLayer(Lights.Spark) { Count = 9, Life = 0.35f, Radius = 3.2f, Speed = -8, Size = 0.4f, Stretch = 4, FadeIn = 0.4f },
             new ParticleLayer(Lights.Dot) { Count = 2, Life = 0.4f, Size = 3.2f, Growth = 0.5f, FadeIn = 0.4f },
             new ParticleLayer(Lights.Core) { Count = 2, Life = 0.3f, Size = 1.2f, FadeIn = 0.3f, Tinted = false })
         { Looping = true, StartColour = colour }));

@@ -34,7 +34,8 @@ public sealed class GunTests : WeaponTest
         slotted.AssignDiffrentBulletColor(2);
         (slotted.level, slotted.levelUp) = (9, true);
         Refire(slotted);
-        Assert.Equal((plain.bulletColorByLevel[0], plain.bulletColorByLevel[2]), (plain.bulletObject!.Material.Tint, slotted.bulletObject!.Material.Tint));
+        Assert.Equal((plain.bulletColorByLevel[0], plain.bulletColorByLevel[2]),
+            (plain.bulletObject!.Material.Tint, slotted.bulletObject!.Material.Tint));
     }
 
     [Fact]

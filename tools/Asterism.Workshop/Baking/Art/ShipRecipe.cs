@@ -17,7 +17,8 @@ internal sealed class ShipRecipe : IRecipe
 
     private static IEnumerable<string> Details(string column, IReadOnlyList<ShipDesign> ships)
     {
-        string Row(Func<ShipDesign, FormattableString> cell) => string.Join(',', ships.Select(ship => cell(ship).ToString(CultureInfo.InvariantCulture)));
+        string Row(Func<ShipDesign, FormattableString> cell) =>
+            string.Join(',', ships.Select(ship => cell(ship).ToString(CultureInfo.InvariantCulture)));
         var levels = Enumerable.Range(1, ShopLevels);
         return
         [
@@ -30,7 +31,8 @@ internal sealed class ShipRecipe : IRecipe
     private static void BakeIcon(Oven oven, ShipDesign ship)
     {
         var facets = ship.Airframe.AtRest.Facets.Select(facet => new SeenFromAbove(facet)).Where(facet => facet.FacesUp).ToArray();
-        var (low, high) = (facets.Select(facet => facet.Low).Aggregate(Vector2.Min), facets.Select(facet => facet.High).Aggregate(Vector2.Max));
+        var (low, high) =
+            (facets.Select(facet => facet.Low).Aggregate(Vector2.Min), facets.Select(facet => facet.High).Aggregate(Vector2.Max));
         float half = MathF.Max(high.X - low.X, high.Y - low.Y) / 2 * Margin;
         oven.Shade(ship.IconName, IconSize, IconSize, pixel =>
         {
@@ -66,7 +68,8 @@ internal sealed class ShipRecipe : IRecipe
             (Low, High) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
             var normal = Vector3.Cross(facet.B - facet.A, facet.C - facet.A).Normalised();
             FacesUp = normal.Y > 0.001f;
-            lit = Lighting.Shade(facet.Colour.ToVector().AsVector3(), new Vector3(normal.X, normal.Z, -normal.Y), facet.Emission) * Brightness;
+            var inView = new Vector3(normal.X, normal.Z, -normal.Y);
+            lit = Lighting.Shade(facet.Colour.ToVector().AsVector3(), inView, facet.Emission) * Brightness;
         }
 
         public bool FacesUp { get; }
@@ -76,8 +79,8 @@ internal sealed class ShipRecipe : IRecipe
         public (float Height, Vector3 Colour)? At(Vector2 point)
         {
             if (point.X < Low.X || point.X > High.X || point.Y < Low.Y || point.Y > High.Y) return null;
-            var weights = new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point))
-                / Vector2.Cross(b - a, c - a);
+            var (toA, toB, toC) = (a - point, b - point, c - point);
+            var weights = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB)) / Vector2.Cross(b - a, c - a);
             if (MathF.Min(weights.X, MathF.Min(weights.Y, weights.Z)) < -1e-4f) return null;
             return (Vector3.Dot(weights, heights), Vector3.Min(lit * Vector3.Dot(weights, shades), Vector3.One));
         }
