@@ -1,6 +1,6 @@
 namespace Asterism.Workshop;
 
-/// <summary>Measures what every weapon really does on the firing range, and prints it as tables.</summary>
+/// <summary>Measures what every weapon really does on the proving ground, and prints it as tables.</summary>
 internal static class Firepower
 {
     private const float WarmUpSeconds = 4, Seconds = 40, BossWing = 7;
@@ -8,14 +8,14 @@ internal static class Firepower
 
     public static int Report()
     {
-        using var range = new FiringRange();
+        using var range = new ProvingGround();
         Table(range, "Fighter", Arsenal.Fighters, ("level 1", 1, 0), ("level 5", 5, 0));
         Table(range, "Escort", Arsenal.Escorts, ("level 1, 4 escorts", 1, 4), ("level 5, 8 escorts", 5, 8), ("level 10, 8 escorts", 10, 8));
         return 0;
     }
 
     private static void Table(
-        FiringRange range, string kind, IEnumerable<ShipDesign> ships, params (string Name, int Level, int Escorts)[] grades)
+        ProvingGround range, string kind, IEnumerable<ShipDesign> ships, params (string Name, int Level, int Escorts)[] grades)
     {
         Console.WriteLine($"| {kind} | {string.Join(" | ", grades.Select(grade => $"{grade.Name}: rated / boss / crowd"))} |");
         Console.WriteLine("|---|" + string.Concat(grades.Select(_ => "---|")));
@@ -27,7 +27,7 @@ internal static class Firepower
         Console.WriteLine();
     }
 
-    private static string Cell(FiringRange range, ShipDesign ship, int level, int escorts)
+    private static string Cell(ProvingGround range, ShipDesign ship, int level, int escorts)
     {
         float rated = ship.StrengthAt(level) * (escorts + 1) / ship.IntervalAt(level);
         range.Open(ship, level, escorts).AddWeakPoint(-BossWing).AddWeakPoint(0).AddWeakPoint(BossWing);

@@ -15,7 +15,7 @@ public sealed class ArsenalTests
     [MemberData(nameof(Ships))]
     public void EveryShipHurtsEnemiesMoreAtItsTopLevelAndLeavesNothingBehind(string name)
     {
-        using var range = new FiringRange();
+        using var range = new ProvingGround();
         long DamageAt(int level)
         {
             range.Open(Named(name), level);
@@ -65,7 +65,7 @@ public sealed class ArsenalTests
             "STORM" => (48, 9, 1, 3),
             _ => (48, 9, 1, 1),
         };
-        using var range = new FiringRange();
+        using var range = new ProvingGround();
         range.Open(ship, Level, escorts: 0);
         for (int i = 0; i < points; i++) range.AddWeakPoint(x: 7 * (i - points / 2), z, radius);
         range.Game.Wait(seconds: 4);
@@ -78,14 +78,14 @@ public sealed class ArsenalTests
     [MemberData(nameof(Escorts))]
     public void NoGunRunsOutOfShotsAtItsFastest(string name)
     {
-        using var range = new FiringRange();
+        using var range = new ProvingGround();
         range.Open(Named(name), WeaponPower.TopLevel, escorts: 0);
         var pool = Scenes.All<BulletObjectFull>().ToList();
         var (flying, fired) = (new HashSet<BulletObjectFull>(), 0);
         for (int frame = 0; frame < 600; frame++)
         {
             // A shot that is fired again in the frame of its end is never seen switched off, but it is seen at the gun.
-            var atTheGun = pool.Where(shot => shot.Owner.IsOn && shot.Transform.Position.Z < FiringRange.GunLine + 3).ToHashSet();
+            var atTheGun = pool.Where(shot => shot.Owner.IsOn && shot.Transform.Position.Z < ProvingGround.GunLine + 3).ToHashSet();
             fired += atTheGun.Count(shot => !flying.Contains(shot));
             flying = atTheGun;
             range.Game.Frame();

@@ -25,7 +25,7 @@ internal sealed class ArsenalAlbum : IAlbum
 
     private static void ShootOnTheRange(Gallery gallery)
     {
-        using var range = new FiringRange();
+        using var range = new ProvingGround();
         foreach (int level in (int[])[1, 5])
         {
             var firing = Arsenal.Fighters.Select(fighter => InFlight(range, fighter, level));
@@ -39,7 +39,7 @@ internal sealed class ArsenalAlbum : IAlbum
     }
 
     /// <summary>Waits for the second shot to be well on its way.</summary>
-    private static Playtest InFlight(FiringRange range, FighterDesign fighter, int level)
+    private static Playtest InFlight(ProvingGround range, FighterDesign fighter, int level)
     {
         float flight = fighter.Name switch { "THUNDER" or "ION BEAM" => 0.18f, "SPACE MINE" or "BLACKHOLE" => 1.3f, _ => 0.4f };
         return range.Open(fighter, level).Game.Wait(fighter.IntervalAt(level) + flight);

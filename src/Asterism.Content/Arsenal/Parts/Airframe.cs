@@ -3,7 +3,7 @@ namespace Asterism.Content;
 /// <summary>A ship's model: a fixed body and the parts that move on it. Parts are drawn in the ship's own coordinates.</summary>
 public sealed class Airframe(Mesh body)
 {
-    private const float FlourishSeconds = 1.3f, IdleSeconds = 1.8f;
+    private const float FlourishSeconds = 1.3f, RollSeconds = 0.55f, IdleSeconds = 1.8f;
 
     private readonly List<Part> parts = [];
 
@@ -35,7 +35,7 @@ public sealed class Airframe(Mesh body)
     /// <summary>Flexes its parts and rolls once when it appears, and again on request.</summary>
     public SceneObject WithFlourish(Material material)
     {
-        var roll = new Track("", Animated.Angles, new(0.15f, Vector3.Zero), new(FlourishSeconds * 0.75f, new Vector3(0, 0, 360)));
+        var roll = new Track("", Animated.Angles, new(0, Vector3.Zero), new(RollSeconds, new Vector3(0, 0, 360)));
         return Build(material, new MotionClip(Fighter.ClipName, [roll, .. Strokes(FlourishSeconds)]));
     }
 

@@ -1,13 +1,13 @@
 namespace Asterism.Tests;
 
-/// <summary>An empty firing range, and targets that note what is done to them.</summary>
+/// <summary>An empty proving ground, and targets that note what is done to them.</summary>
 public abstract class WeaponTest : IDisposable
 {
     protected const int Tough = 1_000_000;
 
     protected WeaponTest() => Range.Clear();
 
-    protected FiringRange Range { get; } = new();
+    protected ProvingGround Range { get; } = new();
     protected Playtest Game => Range.Game;
 
     public void Dispose()

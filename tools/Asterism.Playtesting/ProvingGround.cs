@@ -1,7 +1,7 @@
 namespace Asterism.Playtesting;
 
 /// <summary>A bare field on which one ship of the arsenal stands still and fires at whatever is put before it.</summary>
-public sealed class FiringRange : IDisposable
+public sealed class ProvingGround : IDisposable
 {
     /// <summary>Where the fighter flies with its guns spread, and where it fires its united weapon.</summary>
     public const float GunLine = 8, UnitedLine = 23;
@@ -43,7 +43,7 @@ public sealed class FiringRange : IDisposable
     }
 
     /// <summary>Starts afresh, with a fighter's united weapon or an escort's guns firing at a level.</summary>
-    public FiringRange Open(ShipDesign design, int level, int escorts = 4)
+    public ProvingGround Open(ShipDesign design, int level, int escorts = 4)
     {
         Clear();
         Array.Fill(ProjectData.fighterLevel, level);
@@ -68,7 +68,7 @@ public sealed class FiringRange : IDisposable
     }
 
     /// <summary>A weak point that never breaks.</summary>
-    public FiringRange AddWeakPoint(float x, float z = BossLine, float radius = TargetRadius)
+    public ProvingGround AddWeakPoint(float x, float z = BossLine, float radius = TargetRadius)
     {
         Template nothing = new SceneObject("Nothing").With(new SelfDestroy());
         weakPoints.Add(new BossWeakPoint { hp = BossHp, explosion = nothing, effectHit = nothing });
@@ -77,7 +77,7 @@ public sealed class FiringRange : IDisposable
     }
 
     /// <summary>Sends rows of enemies down the whole width for a time, and takes away those that get past.</summary>
-    public FiringRange SendCrowd(float seconds, int hp)
+    public ProvingGround SendCrowd(float seconds, int hp)
     {
         const float RowSeconds = 0.4f, Spacing = 6, Speed = 16;
         for (int row = 0; row < seconds / RowSeconds; row++)
@@ -93,7 +93,7 @@ public sealed class FiringRange : IDisposable
     }
 
     /// <summary>Takes the squad away, as the shop does between two ships.</summary>
-    public FiringRange Dismiss()
+    public ProvingGround Dismiss()
     {
         foreach (var ship in squad)
         {
