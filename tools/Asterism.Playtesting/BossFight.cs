@@ -13,22 +13,21 @@ public static class BossFight
 
     /// <summary>Starts the fight that ends a constellation, and waits for the boss to appear.</summary>
     public static Playtest Against(int constellation, Saves? save = null, int seed = 1, Difficulty difficulty = Difficulty.Normal) =>
-        Start(GroupType.Boss, constellation - 1, constellation, save, seed, difficulty);
+        Start(GroupType.Boss, constellation - 1, save ?? FitFor(constellation), seed, difficulty);
 
     public static Playtest AgainstMidBoss(int variant, Saves? save = null, int seed = 1) =>
-        Start(GroupType.MiddleBoss, variant, MidBossConstellations[variant], save, seed, Difficulty.Normal);
+        Start(GroupType.MiddleBoss, variant, save ?? FitFor(MidBossConstellations[variant]), seed, Difficulty.Normal);
 
     public static void DestroyWeakPoints()
     {
         foreach (var point in EmptyField.Flying<BossWeakPoint>().ToList()) point.ApplyDamage(point.hp);
     }
 
-    private static Playtest Start(GroupType type, int variant, int constellation, Saves? save, int seed, Difficulty difficulty)
+    private static Playtest Start(GroupType type, int variant, Saves save, int seed, Difficulty difficulty)
     {
-        var game = new Playtest(seed);
-        game.Host.TextOverrides[$"DataTable/stage{constellation}_1.csv"] =
+        var game = new Playtest(seed).Launch(save);
+        game.Host.TextOverrides[$"DataTable/stage{ProjectData.currentConstellation}_{ProjectData.currentStage}.csv"] =
             $"type,no,amount,interval,posX,rangeX,targetX\n{type.TableName},{variant},1,0.50,0.00,0.00,0.00\n";
-        game.Launch(save ?? FitFor(constellation));
         (ProjectData.currentStatus, ProjectData.difficultyLevel) = (RunMode.NextStage, difficulty);
         return game.Enter(SceneNames.Battle).WaitUntil(() => Scenes.FindTagged(Tags.Enemy) is not null);
     }

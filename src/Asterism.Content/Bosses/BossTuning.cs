@@ -15,21 +15,22 @@ public static class BossTuning
     public static IReadOnlyDictionary<string, int> HitPoints { get; } = new Dictionary<string, int>
     {
         [nameof(Aries)] = 27_000,
-        [nameof(Taurus)] = 36_000,
-        [nameof(Gemini)] = 46_000,
-        [nameof(Cancer)] = 57_000,
-        [nameof(Leo)] = 72_000,
-        [nameof(Virgo)] = 92_000,
-        [nameof(Libra)] = 114_000,
-        [nameof(Scorpio)] = 144_000,
-        [nameof(Ophiuchus)] = 182_000,
-        [nameof(Sagittarius)] = 225_000,
-        [nameof(Capricorn)] = 285_000,
-        [nameof(Aquarius)] = 355_000,
-        [nameof(Pisces)] = 440_000,
-        [nameof(Orion)] = 150_000,
+        [nameof(Taurus)] = 35_000,
+        [nameof(Gemini)] = 50_000,
+        [nameof(Cancer)] = 58_000,
+        [nameof(Leo)] = 84_000,
+        [nameof(Virgo)] = 90_000,
+        [nameof(Libra)] = 92_000,
+        [nameof(Scorpio)] = 135_000,
+        [nameof(Ophiuchus)] = 225_000,
+        [nameof(Sagittarius)] = 280_000,
+        [nameof(Capricorn)] = 310_000,
+        [nameof(Aquarius)] = 480_000,
+        [nameof(Pisces)] = 520_000,
+        [nameof(Orion)] = 130_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>
-    public static IReadOnlyList<(int HitPoints, int Points)> MidBosses { get; } = [(22_000, 1000), (52_000, 1500), (110_000, 2000), (220_000, 3000)];
+    public static IReadOnlyList<(int HitPoints, int Points)> MidBosses { get; } =
+        [(43_000, 1000), (108_000, 1500), (140_000, 2000), (270_000, 3000)];
 }

@@ -6,7 +6,7 @@ namespace Asterism.Content;
 /// <summary>Spinning fortresses that bar the way in the middle of a stage, each with more guns than the last.</summary>
 internal static class MidBosses
 {
-    private const float Radius = 5.4f, Glide = 1.5f, StationZ = 43;
+    private const float Radius = 5.4f, Glide = 1.5f, StationZ = 42;
 
     private static readonly Mesh Triskelion = new Model()
         .Around(3, m => m

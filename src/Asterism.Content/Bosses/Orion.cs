@@ -111,7 +111,7 @@ internal static class Orion
             pivot = pivot.Add(new RotationTween { From = new Vector3(0, 90, 0), Duration = TurnSeconds, Ease = Ease.InOut }),
             speed = 1.7f,
             fromPosition = new Vector3(0, 0, 112),
-            toPosition = new Vector3(0, 0, BossFrame.StationZ + Arm - 0.5f),
+            toPosition = new Vector3(0, 0, BossFrame.StationZ + Arm),
             explosion = Effects.Explosion(Explosions.MidBoss),
             enemyBomb = Sweeps.AfterBoss,
             soundDestroy = ExplosionSounds.Crunch,
@@ -153,7 +153,7 @@ internal static class Orion
         crown.Core();
         var temples = boss.Body.Pair(8.4f, -1).Sliding(0, 1.4f, cycles: 3).Core();
         boss.Volleys(Plain(14), start: 0.6f, every: 1.2f, rest: 3, crown.Ring(count: 20, radius: 3));
-        boss.Volleys(Aimed(23), start: 2.5f, every: 0.6f, rest: 1.6f, boss.Body.Muzzle(0, 12));
+        boss.Volleys(Aimed(20), start: 2.5f, every: 0.6f, rest: 1.6f, boss.Body.Muzzle(0, 12));
         boss.Volleys(Plain(18), start: 5, every: 1.5f, rest: 3, temples.Fan(0, 3, count: 2, apart: 24));
     }
 }

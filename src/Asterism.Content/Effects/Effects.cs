@@ -9,7 +9,7 @@ public static partial class Effects
         effectExplosion = Shelf(Explosions.Count, Explosion),
         effectHit = Shelf(HitEffects.Count, Hit),
         effectGlow = Shelf(Glows.Count, Glow),
-        pointMark = [.. PointMarks.Values.Select(PointMark)],
+        pointMark = [.. PointMarks.Values.Select(points => PointMark(points))],
         effectHitBomb = ArmourSparks(radius: 2.2f),
         effectExplosionEditable = Recolourable(),
         effectGetGem = GemTaken(),
@@ -30,19 +30,19 @@ public static partial class Effects
     }
 
     /// <summary>The score of a kill, which pops up, floats and fades. Larger scores are larger and golden.</summary>
-    public static Template PointMark(int points)
+    public static Template PointMark(int points, float delay = 0)
     {
         var (size, colour, seconds) = points switch
         {
             < 500 => (1.45f, Palette.Hull, 0.75f),
             < 2000 => (2.1f, Palette.Gold, 1.1f),
-            _ => (3.8f, Palette.Gold, 2.2f),
+            _ => (3.6f, Palette.Gold, 1.7f),
         };
         var number = Ui.Value("Score", FormattableString.Invariant($"+{points:N0}"), size, room: 0, colour: colour).Shadowed().Turned(x: 90).With(
-            new ScaleTween { From = new Vector3(0.4f), To = Vector3.One, Duration = 0.2f, Ease = Ease.Overshoot },
-            new AlphaTween { From = 1, To = 0, Duration = seconds, Ease = Ease.In });
+            new ScaleTween { From = Vector3.Zero, To = Vector3.One, Delay = delay, Duration = 0.2f, Ease = Ease.Overshoot },
+            new AlphaTween { From = 1, To = 0, Delay = delay, Duration = seconds, Ease = Ease.In });
         return new SceneObject($"PointMark{points}")
-            .With(new TranslateForward { speed = 3.5f / seconds }, new SelfDestroy { destoryTime = seconds })
+            .With(new TranslateForward { speed = 3.5f / seconds }, new SelfDestroy { destoryTime = delay + seconds })
             .Holding(number.At(0, 0, 1.5f));
     }
 
@@ -100,6 +100,11 @@ public static partial class Effects
     private static Template GemTaken()
     {
         var burst = new Blast(1.4f, Palette.Green) { Heat = Palette.Green };
-        return Once("GemTaken", burst.Halo, burst.Ring, burst.Glitter);
+        // Every gem catches the light in a colour of its own.
+        var glint = new SceneObject("Glint").With(
+            new MeshView(Mesh.Of(new Decal(Lights.Flare, Vector3.Zero, new(8), Colour.White) { Order = DrawOrder.Effects, Spin = 120 })),
+            new ColorRandom { rangeR = 0.6f, rangeG = 1, rangeB = 1, setAlpha = 1 },
+            new AlphaChange { speed = -3 });
+        return Once("GemTaken", burst.Halo, burst.Ring, burst.Glitter).Holding(glint);
     }
 }

@@ -5,14 +5,14 @@ namespace Asterism.Workshop;
 /// <summary>Every boss side by side.</summary>
 internal sealed class BossAlbum : IAlbum
 {
-    private static readonly SKRectI Station = new(80, 100, 640, 560);
+    private static readonly SKRectI Station = new(70, 130, 650, 590);
 
     public void Shoot(Gallery gallery)
     {
         using var game = Playtest.AtTitle(gallery.Localised(Saves.New));
         var (bosses, midBosses) = (Variants(BossGroups.Bosses), Variants(BossGroups.MiddleBosses));
         gallery.Sheet("bosses", columns: 4, bosses.Select((boss, i) => Pose(game, boss, i, seconds: 4.3f)).Concat(LaterParts(game)), Station);
-        gallery.Sheet("bosses-middle", columns: 4, midBosses.Select((boss, i) => Pose(game, boss, i, seconds: 2)), new SKRectI(200, 140, 520, 460));
+        gallery.Sheet("bosses-middle", columns: 4, midBosses.Select((boss, i) => Pose(game, boss, i, seconds: 2)), new SKRectI(200, 160, 520, 480));
     }
 
     private static Template[] Variants(Template group) => [.. group.Root.Get<EnemyCreator>().enemyStatus.Select(each => each.enemyObject)];

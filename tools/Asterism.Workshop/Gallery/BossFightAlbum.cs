@@ -12,7 +12,7 @@ internal sealed class BossFightAlbum : IAlbum
         }
         for (int variant = 0; variant < BossTuning.MidBosses.Count; variant++)
         {
-            using var game = BossFight.AgainstMidBoss(variant, gallery.Localised(BossFight.FitFor(1)));
+            using var game = BossFight.AgainstMidBoss(variant, gallery.Localised(BossFight.FitFor(1 + variant)));
             MidFight(game, $"boss-middle-{variant}", seconds: 6);
         }
         using var fight = BossFight.Against(constellation: 4, gallery.Localised(BossFight.FitFor(4)));
@@ -34,6 +34,6 @@ internal sealed class BossFightAlbum : IAlbum
         yield return pilot.FlyUntil(() => boss.weakPoint.Any(point => !point.Exists)).Fly(0.2f);
         yield return pilot.Fly(2);
         pilot.FlyUntil(() => !boss.Exists);
-        foreach (float seconds in (float[])[0.08f, 0.3f, 0.3f, 0.3f, 0.4f, 0.6f]) yield return pilot.Fly(seconds);
+        foreach (float seconds in (float[])[0.08f, 0.3f, 0.3f, 0.3f, 0.4f, 0.5f]) yield return pilot.Fly(seconds);
     }
 }

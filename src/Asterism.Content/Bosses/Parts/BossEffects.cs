@@ -3,7 +3,7 @@ namespace Asterism.Content;
 /// <summary>The lights, marks and hit-point bar of the bosses.</summary>
 internal static class BossEffects
 {
-    private const float BarLength = 17, BarWidth = 0.55f;
+    private const float BarLength = 14, BarWidth = 0.55f;
 
     /// <summary>Faster than any boss moves, so that a mark never lags.</summary>
     private const float MarkSpeed = 200;
@@ -20,12 +20,7 @@ internal static class BossEffects
         EndColour = Palette.Amber,
     });
 
-    public static readonly Template Death = Effects.Once("BossDeath", [
-        .. Effects.Cataclysm(new Blast(10, Palette.Orange, Delay: 0.55f), links: 9, reach: 13),
-        (new Blast(9, Palette.Red)).Fireball,
-        (new Blast(12, Palette.Red)).Debris(Armour.Iron),
-        (new Blast(13, Palette.Magenta, Delay: 0.7f)).Ring,
-    ]);
+    public static readonly Material RedHot = new() { Colour = new Colour(1.7f, 0.95f, 0.6f), Tint = Colour.Clear };
 
     public static readonly Template DeathGlow = Effects.Glow(Palette.Orange, size: 52, seconds: 2.4f);
 
@@ -38,6 +33,17 @@ internal static class BossEffects
         new ScaleTween { From = new Vector3(2.6f, 1, 2.6f), To = Vector3.One, Duration = 0.45f, Ease = Ease.Out },
         new RotationTween { To = new Vector3(0, 90, 0), Duration = 0.7f, Style = TweenStyle.Loop },
         new AlphaChange { startDelay = 2.2f, speed = -2 });
+
+    /// <summary>The wreck shudders under a string of blasts, until the last of them takes it.</summary>
+    public static Template Death(SceneObject wreck)
+    {
+        var last = new Blast(10, Palette.Orange, Delay: 0.8f);
+        var hull = last with { Radius = 13, Hue = Palette.Red, Delay = last.Delay + 0.1f };
+        return Effects.Once("BossDeath", [hull.Debris(Armour.Iron), .. Effects.Cataclysm(last, links: 11, reach: 12)])
+            .Holding(wreck.Turned(y: 180).With(
+                new TranslateCos { moveValue = 18, frequencyV = 50, random = false },
+                new SelfDestroy { destoryTime = last.Delay + 0.1f }));
+    }
 
     /// <summary>Power drawn in and let out, as a boss begins to rage.</summary>
     public static SceneObject Rage() => Effects.Reusable("effectPhaseMode",

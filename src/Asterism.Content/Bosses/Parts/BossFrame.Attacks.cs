@@ -59,7 +59,8 @@ internal sealed partial class BossFrame
         externalPosition = gates.Length == 0,
     });
 
-    /// <summary>Hangs a saw on each of a pair of anchors. A relentless saw cuts every ship in its way, any other just the first.</summary>
+    /// <summary>Hangs a saw on each of a pair of anchors.</summary>
+    /// <param name="relentless">It cuts every ship in its way, not just the first, and shots glance off it.</param>
     public void Saws(Mount anchors, float start, float within, bool relentless = false)
     {
         var (left, right) = (anchors.Nodes.First(), anchors.Nodes.Last());
@@ -67,8 +68,8 @@ internal sealed partial class BossFrame
         {
             attackStart = fightStart + start,
             interval = within,
-            weaponSpeed = 1.35f,
-            returnTime = 1.9f,
+            weaponSpeed = 1.15f,
+            returnTime = 2.2f,
             weaponPosL = left.Transform,
             weaponPosR = right.Transform,
             weaponL = left.Add(Saw(relentless)).Transform,
@@ -80,9 +81,16 @@ internal sealed partial class BossFrame
         });
     }
 
-    private static SceneObject Saw(bool relentless) => new SceneObject("Saw").OnLayer(Layers.EnemyShot)
-        .Holding(EnemyKit.Piece("Blade", SawBlade).With(new RotationTween { To = new Vector3(0, 360, 0), Duration = 0.7f, Style = TweenStyle.Loop }))
-        .With(new SphereCollider { Radius = SawRadius }, relentless
-            ? new CollSendMessage { collTag = Tags.Player, eventName = nameof(FighterMain.ApplyDamage), sendValueInt = SawDamage }
-            : new EnemyWeapon { damage = SawDamage, damageAgain = 0.6f, explosion = EnemyEffects.Scorch });
+    private static SceneObject Saw(bool relentless)
+    {
+        var blade = EnemyKit.Piece("Blade", SawBlade)
+            .With(new RotationTween { To = new Vector3(0, 360, 0), Duration = 0.7f, Style = TweenStyle.Loop });
+        var saw = new SceneObject("Saw").Holding(blade).With(new SphereCollider { Radius = SawRadius });
+        return relentless
+            ? saw.OnLayer(Layers.ShootableShot).With(
+                new CollSendMessage { collTag = Tags.Player, eventName = nameof(FighterMain.ApplyDamage), sendValueInt = SawDamage },
+                new CollSendEvent { eventReceiver = blade, eventName = [nameof(MeshView.Flash), nameof(MeshView.Flash)] })
+            : saw.OnLayer(Layers.EnemyShot)
+                .With(new EnemyWeapon { damage = SawDamage, damageAgain = 0.6f, explosion = EnemyEffects.Scorch });
+    }
 }

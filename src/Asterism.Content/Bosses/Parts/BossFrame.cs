@@ -10,9 +10,9 @@ internal sealed partial class BossFrame
     public const float SpawnZ = 70;
 
     /// <summary>Where bosses fight: far enough down that their bar stays clear of the display.</summary>
-    public const float StationZ = 41.5f;
+    public const float StationZ = 39.5f;
 
-    private const float GlideSeconds = 2, ArrivalSeconds = 4.4f, BarZ = -11.6f;
+    private const float GlideSeconds = 2, ArrivalSeconds = 4.4f, BarZ = -11.4f;
 
     private readonly SceneObject root, model = new("Model");
     private readonly List<BossWeakPoint> weakPoints = [];
@@ -67,6 +67,14 @@ internal sealed partial class BossFrame
 
     public void Animate(SceneObject part, Animated property, Key[] keys) => tracks.Add(new Track(PathOf(part), property, keys));
 
+    /// <summary>The plates of a part and of all that it holds, and nothing that moves, shoots or can be shot.</summary>
+    private static SceneObject Wreck(SceneObject part)
+    {
+        var piece = new SceneObject("Wreck").At(part.Transform.LocalPosition).Turned(y: part.Transform.LocalRotation.ToAngles().Y);
+        if (part.Find<MeshView>() is { } view && view.Material == BossGroups.Material) piece.With(new MeshView(view.Mesh, BossEffects.RedHot));
+        return piece.Holding(part.Children.ToArray().Where(child => child.AllBelow<MeshView>().Any()).Select(Wreck));
+    }
+
     private string PathOf(SceneObject part) => part.Parent == model ? part.Name : $"{PathOf(part.Parent!)}/{part.Name}";
 
     private Boss Finish() => root
@@ -87,9 +95,9 @@ internal sealed partial class BossFrame
             damageStart = fightStart,
             soundDestroy = LargeExplosionSounds.Boss,
             enemyBomb = Sweeps.AfterBoss,
-            explosion = BossEffects.Death,
+            explosion = BossEffects.Death(Wreck(model)),
             glowPlane = BossEffects.DeathGlow,
-            pointMark = Effects.PointMark(BossTuning.BossPoints),
+            pointMark = Effects.PointMark(BossTuning.BossPoints, delay: 1.3f),
             weakPointMark = BossEffects.WeakPointMark,
         });
 }

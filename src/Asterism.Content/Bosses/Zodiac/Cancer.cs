@@ -37,8 +37,8 @@ internal static class Cancer
         claws.Core(0, -0.4f);
         boss.Body.Core(0, -2);
 
-        boss.Saws(claws.Part(0, 4.6f), start: 1.5f, within: 6);
-        boss.Potshots(Shootable(10), start: 0.8f, within: 2, boss.Body.Fan(0, 4.5f, count: 7, apart: 13));
+        boss.Saws(claws.Part(0, 4.6f), start: 1.5f, within: 9);
+        boss.Potshots(Shootable(10), start: 0.8f, within: 2.8f, boss.Body.Fan(0, 4.5f, count: 7, apart: 13));
         boss.Volleys(Plain(15), start: 6, every: 1.7f, rest: 3.4f, boss.Body.Pair(1.2f, 4.8f).Fan(0, 0, count: 2, apart: 24, yaw: 23));
         return boss.Swaying(reach: 5.5f, pace: 0.7f);
     }

@@ -37,9 +37,9 @@ internal static class Sagittarius
         arrow.Core(0, -2.6f);
 
         Transform[] arrowhead = [.. arrow.Muzzle(0, 12), .. arrow.Pair(1.3f, 10).Muzzle(0, 0)];
-        boss.Volleys(Plain(28), start: 1, every: 0.75f, rest: 2.2f, arrowhead);
+        boss.Volleys(Plain(21), start: 1, every: 0.85f, rest: 2.2f, arrowhead);
         boss.Volleys(Plain(13), start: 3, every: 1.7f, rest: 3, limbs.Fan(0, 3, count: 3, apart: 22, yaw: 10));
-        boss.Potshots(Aimed(21), start: 5, within: 3.4f, bow.Pair(13, -2).Muzzle(0, 0));
+        boss.Potshots(Aimed(19), start: 5, within: 4, bow.Pair(13, -2).Muzzle(0, 0));
         return boss.Swaying(reach: 3.5f, pace: 0.75f);
     }
 }

@@ -48,7 +48,7 @@ internal static class Scorpio
         for (int i = 1; i < TailJoints - 1; i++) tail = tail.Part(0, 2.7f, Joint, yaw: i < 3 ? 32 : 21).Swinging(2.5f, cycles: 3, phase: -i / 12f);
         var sting = tail.Part(0, 2.7f, Sting, yaw: 22).Swinging(14, cycles: 3);
 
-        boss.Volleys(Aimed(24), start: 1, every: 0.4f, rest: 1.3f, sting.Core(0, 1.4f).Muzzle(1, 5));
+        boss.Volleys(Aimed(22), start: 1, every: 0.5f, rest: 1.3f, sting.Core(0, 1.4f).Muzzle(1, 5));
         boss.Volleys(Plain(14), start: 3, every: 1.6f, rest: 3, boss.Body.Fan(0, 7.5f, count: 6, apart: 20));
         boss.Saws(pincers.Part(4.8f, 6.5f), start: 6, within: 8);
         return boss.Swaying(reach: 4, pace: 0.7f);
