@@ -12,7 +12,8 @@ public static class BossFight
         .WithEscort(constellation, level: 1 + constellation / 5, bulletPower: 1 + constellation / 3);
 
     /// <summary>Starts the fight that ends a constellation, and waits for the boss to appear.</summary>
-    public static Playtest Against(int constellation, Saves? save = null, int seed = 1, Difficulty difficulty = Difficulty.Normal) =>
+    public static Playtest Against(int constellation, Saves? save = null,
+        int seed = 1, Difficulty difficulty = Difficulty.Normal) =>
         Start(GroupType.Boss, constellation - 1, save ?? FitFor(constellation), seed, difficulty);
 
     public static Playtest AgainstMidBoss(int variant, Saves? save = null, int seed = 1) =>

@@ -1,6 +1,8 @@
 namespace Asterism.Content;
 
-/// <summary>The spawn groups of the bosses. They set no hit points, since each variant has its own in <see cref="BossTuning"/>.</summary>
+/// <summary>
+/// The spawn groups of the bosses. They set no hit points, since each variant has its own in <see cref="BossTuning"/>.
+/// </summary>
 public static class BossGroups
 {
     /// <summary>What every boss is painted with. A raging boss recolours it.</summary>

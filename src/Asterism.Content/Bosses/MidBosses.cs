@@ -29,7 +29,8 @@ internal static class MidBosses
     private static readonly Mesh Nightshade = new Model()
         .Around(5, m => m
             .LitBlade(Ridge(Magenta) with { Y = 0 }, (0, 1), (0, 7.8), 3.7f)
-            .Placed(0, 0, yaw: 36, build: sepal => sepal.Blade(Low(Plum) with { Y = -1.4f }, (0, 1), (0, 6), 3.6f).Cannon((0, 2), (0, 6.8), 0.7f)))
+            .Placed(0, 0, yaw: 36, build: sepal =>
+                sepal.Blade(Low(Plum) with { Y = -1.4f }, (0, 1), (0, 6), 3.6f).Cannon((0, 2), (0, 6.8), 0.7f)))
         .Around(10, m => m.Blade(Ridge(Bone), (0, 1), (0, 3.7), 0.9f));
 
     private static readonly Mesh Corona = new Model()
@@ -77,7 +78,8 @@ internal static class MidBosses
                 sparks,
                 EnemyKit.Piece("Housing", Housing),
                 EnemyKit.Piece("Heart", Heart).At(0, 2).With(new RotateRandom { speedRotation = 1.5f }),
-                EnemyKit.Piece("Glare", Glare).With(new ColorChange { random = true, startColor = Palette.Amber, finishColor = Palette.Orange }))
+                EnemyKit.Piece("Glare", Glare)
+                    .With(new ColorChange { random = true, startColor = Palette.Amber, finishColor = Palette.Orange }))
             .With(
                 new SphereCollider { Radius = Radius },
                 new EnemyBase

@@ -15,15 +15,18 @@ internal static class Orion
         .Around(32, m => m.Bar(Relief.Trim(Red, y: -4.4f), (-0.6, 17.1), (0.6, 17.1), 0.35f))
         .Around(4, m => m
             .Horn(Low(Dark) with { Y = -4.6f, Rise = 1.6f }, Dark.Shaded(0.7f), 6, 4.4f, Trace(7, t => (0, 12 + 13 * t)))
-            .Mirrored(side => side.Horn(Low(Wine) with { Y = -5.4f }, Dark, 1.7f, 1.3f, Bend((8, 15), (8, 21), (3, Arm - 4), segments: 6)))
+            .Mirrored(side =>
+                side.Horn(Low(Wine) with { Y = -5.4f }, Dark, 1.7f, 1.3f, Bend((8, 15), (8, 21), (3, Arm - 4), segments: 6)))
             .Placed(0, 0, yaw: 45, build: spike => spike
                 .Blade(Low(Wine.Shaded(0.6f)) with { Y = -4 }, (0, 10), (0, 29), 5)
                 .Mirrored(side => side.Blade(Low(Dark) with { Y = -6.4f }, (2, 12), (5, 25), 3))));
 
     private static readonly Mesh ShieldHull = new Model()
-        .Mirrored(m => m.Row(3, (r, t) => r.LitBlade(Low(Wine) with { Y = -1.6f + 0.4f * t }, (4 + 5 * t, -1), (9.6 + 7 * t, -9 + 5 * t), 2.8f)))
+        .Mirrored(m => m.Row(3, (r, t) =>
+            r.LitBlade(Low(Wine) with { Y = -1.6f + 0.4f * t }, (4 + 5 * t, -1), (9.6 + 7 * t, -9 + 5 * t), 2.8f)))
         .Placed(0, -10, m => m
-            .Row(9, (r, t) => r.Blade(Low(Bone), Model.Polar(-48 + 96 * t, 15), Model.Polar(-48 + 96 * t, 21.6f - 1.6f * (t * 8 % 2)), 1.8f))
+            .Row(9, (r, t) =>
+                r.Blade(Low(Bone), Model.Polar(-48 + 96 * t, 15), Model.Polar(-48 + 96 * t, 21.6f - 1.6f * (t * 8 % 2)), 1.8f))
             .Arc(Deck(Iron), 7.4f, 13, segments: 7, from: -56, to: 56)
             .Arc(Light(1), 10, 10.3f, segments: 10, from: -50, to: 50)
             .Arc(Dome(Red), 12.4f, 17.8f, segments: 5, from: -56, to: 56)
@@ -35,7 +38,8 @@ internal static class Orion
 
     private static readonly Mesh ClubHull = new Model()
         .Mirrored(m => m
-            .Row(4, (r, t) => r.LitBlade(Low(Orange) with { Y = -1.6f }, (3 + 7 * t, -5 + 2 * t * t), (7.4 + 9 * t, -10 + 6 * t * t), 2.4f))
+            .Row(4, (r, t) =>
+                r.LitBlade(Low(Orange) with { Y = -1.6f }, (3 + 7 * t, -5 + 2 * t * t), (7.4 + 9 * t, -10 + 6 * t * t), 2.4f))
             .Horn(Deck(Iron), Ash, 3.2f, 2, Bend((1, -5), (11.6, -6.4), (11.8, 1), segments: 7))
             .Horn(Ridge(Orange), Rust, 2.3f, 0.05f, Bend((12, -0.6), (18, 3.6), (13, 9), segments: 5))
             .Horn(Ridge(Ash), Ash, 1.5f, 0.05f, Bend((11.4, 0), (7.6, 3), (10, 7.6), segments: 4))
@@ -60,7 +64,8 @@ internal static class Orion
 
     private static readonly Mesh HelmHull = new Model()
         .Mirrored(m => m
-            .Row(5, (r, t) => r.LitBlade(Low(Wine) with { Y = -2.2f + 0.5f * t }, (3, 1 - 4 * t), (11 + 17 * t - 12 * t * t, 9 - 17 * t), 3.2f))
+            .Row(5, (r, t) =>
+                r.LitBlade(Low(Wine) with { Y = -2.2f + 0.5f * t }, (3, 1 - 4 * t), (11 + 17 * t - 12 * t * t, 9 - 17 * t), 3.2f))
             .Row(4, (r, t) => r.Blade(Low(Red) with { Y = -0.9f + 0.4f * t }, (3, 0.6 - 4 * t), (10.6 + 2.6 * t, 4.6 - 11 * t), 3))
             .Horn(Ridge(Bone) with { Y = 1 }, Ash, 2.4f, 0.05f, Bend((3, -3), (9, -5), (7, -11), segments: 6))
             .LitBlade(Ridge(Ash), (4.6, -1), (2.8, 10), 3, 0.9f))
@@ -90,7 +95,10 @@ internal static class Orion
 
         void Dock(string name, Mesh hull, Action<BossFrame> arm)
         {
-            var frame = new BossFrame(name, BossTuning.HitPoints[nameof(Orion)], hull, Entrances.Awakening, WakeSeconds) { CoreExplosion = Explosions.MidBoss };
+            var frame = new BossFrame(name, BossTuning.HitPoints[nameof(Orion)], hull, Entrances.Awakening, WakeSeconds)
+            {
+                CoreExplosion = Explosions.MidBoss,
+            };
             arm(frame);
             var part = frame.CarriedBy(carrier);
             pivot.Add(new SceneObject($"Dock{name}").Turned(y: 90 * parts.Count)).Holding(
@@ -142,7 +150,8 @@ internal static class Orion
     {
         Mount[] stars = [boss.Body.Part(0, 0), boss.Body.Pair(8.4f, -1.1f)];
         foreach (var star in stars) star.Part(0, 0, Gyro).Spinning(turns: 4);
-        boss.Volleys(Plain(19), start: 0.6f, every: 0.38f, rest: 1.7f, [.. stars.SelectMany(star => star.Core().Swinging(16, cycles: 2).Muzzle(0, 3))]);
+        boss.Volleys(Plain(19), start: 0.6f, every: 0.38f, rest: 1.7f,
+            [.. stars.SelectMany(star => star.Core().Swinging(16, cycles: 2).Muzzle(0, 3))]);
         boss.Potshots(Shootable(12, hp: 500), start: 2, within: 2, boss.Body.Fan(0, 4, count: 6, apart: 15));
         boss.Launches(Trackers.Hornet, start: 4, every: 10, amount: 2, boss.Body.Pair(4, -4).Muzzle(0, 0, yaw: 40));
     }

@@ -222,8 +222,16 @@ public readonly record struct Blast(float Radius, Colour Hue, float Delay = 0, V
         for (int i = 0; i < count; i++)
         {
             var place = Model.Polar(50 + GoldenAngle * i, reach * (0.55f + 0.45f * (i % 3) / 2));
-            var link = this with { Radius = 0.36f * Radius, Delay = Delay * i / count, Centre = new Vector3(place.X, 0, 0.7f * place.Z) };
-            foreach (var layer in (ParticleLayer[])[link.Debris(Palette.Gunmetal), link.Fireball, link.Heart, link.Sparks]) yield return layer;
+            var link = this with
+            {
+                Radius = 0.36f * Radius,
+                Delay = Delay * i / count,
+                Centre = new Vector3(place.X, 0, 0.7f * place.Z),
+            };
+            foreach (var layer in (ParticleLayer[])[link.Debris(Palette.Gunmetal), link.Fireball, link.Heart, link.Sparks])
+            {
+                yield return layer;
+            }
         }
     }
 

@@ -57,7 +57,8 @@ public static class PointMarks
     public const int None = -1;
 
     private static readonly int[] Scores =
-        [10, 20, 30, 40, 50, 60, 70, 80, 90, 100, 120, 150, 180, 200, 250, 300, 350, 400, 500, 600, 800, 1000, 1500, 2000, 3000, 5000];
+        [10, 20, 30, 40, 50, 60, 70, 80, 90, 100, 120, 150, 180, 200, 250,
+         300, 350, 400, 500, 600, 800, 1000, 1500, 2000, 3000, 5000];
 
     public static IReadOnlyList<int> Values => Scores;
 

@@ -33,13 +33,17 @@ public static partial class Effects
     public static ParticleLayer[] Cataclysm(Blast last, int links, float reach)
     {
         var first = last with { Delay = 0, Radius = 0.8f * last.Radius };
-        return [first.Debris(Palette.Gunmetal), first.Heart, first.Flash, .. last.Chain(links, reach), .. Heavy(last), last.Wave, last.Rays];
+        return [first.Debris(Palette.Gunmetal), first.Heart, first.Flash,
+            .. last.Chain(links, reach), .. Heavy(last), last.Wave, last.Rays];
     }
 
     private static ParticleLayer[] Heavy(Blast blast) => [.. blast.Whole, blast.Glare];
 
     private static ParticleLayer[] Rubble(Blast blast) =>
-        [blast.Cloud(Stone.WithAlpha(0.6f)), blast.Debris(Stone), blast.Debris(Stone.Shaded(0.7f)), blast.Embers, (blast with { Radius = 1.6f }).Heart, blast.Sparks];
+    [
+        blast.Cloud(Stone.WithAlpha(0.6f)), blast.Debris(Stone), blast.Debris(Stone.Shaded(0.7f)),
+        blast.Embers, (blast with { Radius = 1.6f }).Heart, blast.Sparks,
+    ];
 
     private static ParticleLayer[] Shower(Blast blast) => [blast.Rays, .. blast.Clean, blast.Embers, blast.Glitter];
 
@@ -60,7 +64,15 @@ public static partial class Effects
 
     private static ParticleLayer[] Collapse(Blast blast) =>
     [
-        new(Lights.Disc) { Life = 0.26f, Size = 2 * blast.Radius, Growth = 0.1f, Colour = Colour.Black, FadeOut = 0.2f, Additive = false },
+        new(Lights.Disc)
+        {
+            Life = 0.26f,
+            Size = 2 * blast.Radius,
+            Growth = 0.1f,
+            Colour = Colour.Black,
+            FadeOut = 0.2f,
+            Additive = false,
+        },
         new(Lights.Ring) { Life = 0.22f, Size = 3 * blast.Radius, Growth = 0.15f, Colour = blast.Hue, FadeOut = 0.2f },
         new(Lights.Spark)
         {

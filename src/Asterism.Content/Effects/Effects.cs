@@ -38,7 +38,8 @@ public static partial class Effects
             < 2000 => (2.1f, Palette.Gold, 1.1f),
             _ => (3.6f, Palette.Gold, 1.7f),
         };
-        var number = Ui.Value("Score", FormattableString.Invariant($"+{points:N0}"), size, room: 0, colour: colour).Shadowed().Turned(x: 90).With(
+        string text = FormattableString.Invariant($"+{points:N0}");
+        var number = Ui.Value("Score", text, size, room: 0, colour: colour).Shadowed().Turned(x: 90).With(
             new ScaleTween { From = Vector3.Zero, To = Vector3.One, Delay = delay, Duration = 0.2f, Ease = Ease.Overshoot },
             new AlphaTween { From = 1, To = 0, Delay = delay, Duration = seconds, Ease = Ease.In });
         return new SceneObject($"PointMark{points}")
@@ -48,13 +49,15 @@ public static partial class Effects
 
     /// <summary>A pool of light under a death, which cools as it fades.</summary>
     public static Template Glow(Colour colour, float size, float seconds) => new SceneObject("Glow").With(
-        new MeshView(Mesh.Of(new Decal(Lights.Dot, Vector3.Zero, new(size), Colour.White.WithAlpha(0.4f)) { Order = DrawOrder.Scenery })),
+        new MeshView(Mesh.Of(
+            new Decal(Lights.Dot, Vector3.Zero, new(size), Colour.White.WithAlpha(0.4f)) { Order = DrawOrder.Scenery })),
         new ColorChange { startColor = colour, finishColor = colour * new Colour(0.7f, 0.35f, 0.6f), speed = 2 / seconds },
         new AlphaChange { speed = -1 / seconds },
         new SelfDestroy { destoryTime = seconds });
 
     /// <summary>Sparks off the near side of an armoured body, to be switched on at each hit.</summary>
-    public static SceneObject ArmourSparks(float radius) => Reusable("ArmourSparks", Sparkle(Palette.Amber, size: 0.7f * radius, heading: (0, 360)));
+    public static SceneObject ArmourSparks(float radius) =>
+        Reusable("ArmourSparks", Sparkle(Palette.Amber, size: 0.7f * radius, heading: (0, 360)));
 
     /// <summary>A pin of light and a few sparks.</summary>
     public static ParticleLayer[] Sparkle(Colour colour, float size, Spread heading) =>
@@ -102,7 +105,8 @@ public static partial class Effects
         var burst = new Blast(1.4f, Palette.Green) { Heat = Palette.Green };
         // Every gem catches the light in a colour of its own.
         var glint = new SceneObject("Glint").With(
-            new MeshView(Mesh.Of(new Decal(Lights.Flare, Vector3.Zero, new(8), Colour.White) { Order = DrawOrder.Effects, Spin = 120 })),
+            new MeshView(Mesh.Of(
+                new Decal(Lights.Flare, Vector3.Zero, new(8), Colour.White) { Order = DrawOrder.Effects, Spin = 120 })),
             new ColorRandom { rangeR = 0.6f, rangeG = 1, rangeB = 1, setAlpha = 1 },
             new AlphaChange { speed = -3 });
         return Once("GemTaken", burst.Halo, burst.Ring, burst.Glitter).Holding(glint);

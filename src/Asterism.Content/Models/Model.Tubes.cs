@@ -11,7 +11,8 @@ public sealed partial class Model
         {
             bool onTop = corner is 1 or 2;
             float height = onTop ? MathF.Min(relief.Rise, 0.4f * widest) * Width(left, right) / widest : 0;
-            var point = Vector3.Lerp(new(left.X, 0, left.Z), new(right.X, 0, right.Z), corner switch { 0 => 0, 1 => 0.38f, 2 => 0.62f, _ => 1 });
+            var point = Vector3.Lerp(new(left.X, 0, left.Z), new(right.X, 0, right.Z),
+                corner switch { 0 => 0, 1 => 0.38f, 2 => 0.62f, _ => 1 });
             return (point with { Y = relief.Y + height }, onTop ? CrownShade : RimShade);
         }
 

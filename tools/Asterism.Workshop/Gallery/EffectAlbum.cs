@@ -13,7 +13,8 @@ internal sealed class EffectAlbum : IAlbum
         var shelf = Effects.Registry().Get<EtcObjectManager>();
 
         void Strips(string name, int pixels, params Template[][] rows) => gallery.Sheet(name, Frames.Length,
-            rows.SelectMany(row => Strip(game, row)), SKRectI.Create((Gallery.Width - pixels) / 2, (Gallery.Height - pixels) / 2, pixels, pixels));
+            rows.SelectMany(row => Strip(game, row)),
+                SKRectI.Create((Gallery.Width - pixels) / 2, (Gallery.Height - pixels) / 2, pixels, pixels));
 
         Strips("effects-enemies", 230, [.. shelf.effectExplosion[..Explosions.MidBoss].Select(each => new[] { each })]);
         Strips("effects-special", 190, [.. shelf.effectExplosion[Explosions.Rock..].Select(each => new[] { each })]);
@@ -21,7 +22,8 @@ internal sealed class EffectAlbum : IAlbum
             [shelf.effectExplosion[Explosions.SmallRed], shelf.effectGlow[Glows.Red], shelf.pointMark[PointMarks.For(120)]],
             [shelf.pointMark[PointMarks.For(1000)]], [shelf.effectHit[HitEffects.Cyan]], [shelf.effectHitBomb],
             [shelf.effectExplosionEditable], [shelf.effectGetGem]);
-        gallery.Sheet("effects-mid-boss", columns: 4, Strip(game, [shelf.effectExplosion[Explosions.MidBoss]], slowness: 2), new SKRectI(120, 400, 600, 880));
+        gallery.Sheet("effects-mid-boss", columns: 4,
+            Strip(game, [shelf.effectExplosion[Explosions.MidBoss]], slowness: 2), new SKRectI(120, 400, 600, 880));
     }
 
     private static IEnumerable<Playtest> Strip(Playtest game, Template[] effects, int slowness = 1)

@@ -3,7 +3,8 @@ namespace Asterism.Content;
 /// <summary>The colours and shapes that bosses are modelled from. Amber is kept for their weak points.</summary>
 internal static class Armour
 {
-    public static readonly Colour Dark = Colour.Hex(0x453E54), Iron = Colour.Hex(0x746C86), Ash = Colour.Hex(0xA39AB2), Bone = Colour.Hex(0xEBD9CB);
+    public static readonly Colour Dark = Colour.Hex(0x453E54), Iron = Colour.Hex(0x746C86);
+    public static readonly Colour Ash = Colour.Hex(0xA39AB2), Bone = Colour.Hex(0xEBD9CB);
     public static readonly Colour Orange = Palette.Orange, Red = Palette.Red, Magenta = Palette.Magenta;
     public static readonly Colour Rust = Colour.Hex(0xB84E2E), Wine = Colour.Hex(0x96284A), Plum = Colour.Hex(0x86307E);
 
@@ -27,11 +28,14 @@ internal static class Armour
     public static Relief Light(float y = 2.4f) => Relief.Trim(Seam, y);
 
     /// <summary>Points along a curve, from a share of 0 to one of 1.</summary>
-    public static Point[] Trace(int segments, Func<float, Point> curve) => [.. Enumerable.Range(0, segments + 1).Select(i => curve((float)i / segments))];
+    public static Point[] Trace(int segments, Func<float, Point> curve) =>
+        [.. Enumerable.Range(0, segments + 1).Select(i => curve((float)i / segments))];
 
     /// <summary>A curve between two points that is drawn toward a third.</summary>
-    public static Point[] Bend(Point from, Point toward, Point to, int segments) => Trace(segments, t =>
-        Vector2.Lerp(Vector2.Lerp(from.Vector, toward.Vector, t), Vector2.Lerp(toward.Vector, to.Vector, t), t).Point);
+    public static Point[] Bend(Point from, Point toward, Point to, int segments) =>
+        Trace(segments, t => Between(Between(from, toward, t), Between(toward, to, t), t));
+
+    private static Point Between(Point from, Point to, float share) => Vector2.Lerp(from.Vector, to.Vector, share).Point;
 
     extension(Point point)
     {
@@ -47,7 +51,9 @@ internal static class Armour
 
     extension(Model model)
     {
-        /// <summary>A pointed leaf, widest a third of the way along: a feather, a spike or a fin. It may bulge to one side.</summary>
+        /// <summary>
+        /// A pointed leaf, widest a third of the way along: a feather, a spike or a fin. It may bulge to one side.
+        /// </summary>
         public Model Blade(Relief relief, Point root, Point tip, float width, float bulge = 0)
         {
             var (start, along) = (root.Vector, tip.Vector - root.Vector);
@@ -58,8 +64,7 @@ internal static class Armour
         /// <summary>A blade with a line of light along it.</summary>
         public Model LitBlade(Relief relief, Point root, Point tip, float width, float bulge = 0) => model
             .Blade(relief, root, tip, width, bulge)
-            .Blade(Light(relief.Y + relief.Rise), Vector2.Lerp(root.Vector, tip.Vector, 0.28f).Point, Vector2.Lerp(root.Vector, tip.Vector, 0.82f).Point,
-                0.14f * width, 0.6f * bulge);
+            .Blade(Light(relief.Y + relief.Rise), Between(root, tip, 0.28f), Between(root, tip, 0.82f), 0.14f * width, 0.6f * bulge);
 
         /// <summary>A tapering run of joints along a spine, every other one in a second colour: a horn, a leg or a cord.</summary>
         public Model Horn(Relief relief, Colour band, float width, float endWidth, params Point[] spine)
@@ -68,12 +73,14 @@ internal static class Armour
             Point Edge(int i, float side)
             {
                 var across = (spine[Math.Min(i + 1, last)].Vector - spine[Math.Max(i - 1, 0)].Vector).Across;
-                return (spine[i].Vector + across * (side * Maths.Lerp(width, endWidth, MathF.Pow((float)i / last, 1.5f)) / 2)).Point;
+                float here = Maths.Lerp(width, endWidth, MathF.Pow((float)i / last, 1.5f));
+                return (spine[i].Vector + across * (side * here / 2)).Point;
             }
 
             for (int i = 0; i < last; i++)
             {
-                model.Tube(i % 2 == 0 ? relief : relief with { Colour = band }, Edge(i, -1), Edge(i, 1), Edge(i + 1, -1), Edge(i + 1, 1));
+                model.Tube(i % 2 == 0 ? relief : relief with { Colour = band },
+                    Edge(i, -1), Edge(i, 1), Edge(i + 1, -1), Edge(i + 1, 1));
             }
             return model;
         }
@@ -81,7 +88,7 @@ internal static class Armour
         /// <summary>A gun barrel with a collar and a glowing mouth.</summary>
         public Model Cannon(Point from, Point to, float width, float y = -0.4f)
         {
-            Point Along(float share) => Vector2.Lerp(from.Vector, to.Vector, share).Point;
+            Point Along(float share) => Between(from, to, share);
             return model
                 .Horn(new(Ash, y, Rise: 0.5f * width), Ash, width, 0.8f * width, from, to)
                 .Bar(new(Dark, y + 0.2f, Rise: 0.6f * width, Top: 0.5f), Along(0.62f), Along(0.86f), 1.4f * width)
@@ -90,7 +97,8 @@ internal static class Armour
 
         /// <summary>A pair of slanted, burning eyes.</summary>
         public Model Eyes(float x, float z, float size, float y = 2.4f) => model.Mirrored(m => m
-            .Plate(Relief.Trim(Bone.Shaded(1.2f), y), (x - 0.6 * size, z + 0.6 * size), (x + 0.3 * size, z + 0.25 * size), (x + 0.8 * size, z - 0.7 * size))
+            .Plate(Relief.Trim(Bone.Shaded(1.2f), y), (x - 0.6 * size, z + 0.6 * size),
+                (x + 0.3 * size, z + 0.25 * size), (x + 0.8 * size, z - 0.7 * size))
             .Decal(new Decal(Lights.Dot, new(x, y, z), new(3.4f * size), Red.WithAlpha(0.7f))));
 
         /// <summary>A row of slits of light, each a step from the last.</summary>
@@ -124,7 +132,8 @@ internal static class Armour
     {
         static Vector3 Flip(Vector3 point) => point with { X = -point.X };
         return new Mesh(
-            [.. mesh.Facets.Select(f => f with { A = Flip(f.A), B = Flip(f.C), C = Flip(f.B), Shade = new(f.Shade.X, f.Shade.Z, f.Shade.Y) })],
+            [.. mesh.Facets.Select(f =>
+                f with { A = Flip(f.A), B = Flip(f.C), C = Flip(f.B), Shade = new(f.Shade.X, f.Shade.Z, f.Shade.Y) })],
             [.. mesh.Decals.Select(decal => decal with { Centre = Flip(decal.Centre), Angle = -decal.Angle })],
             []);
     }

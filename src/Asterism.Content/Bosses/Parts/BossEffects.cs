@@ -61,12 +61,23 @@ internal static class BossEffects
             FadeIn = 0.3f,
             FadeOut = 0.3f,
         },
-        new(Lights.Dot) { Life = 1.3f, Size = 38, Colour = Palette.Red.WithAlpha(0.6f), FadeIn = 0.4f, FadeOut = 0.6f, Order = DrawOrder.Under },
-        new(Lights.Wave) { Delay = 0.55f, Life = 0.7f, Size = 8, Growth = 5.5f, Colour = Palette.Red.WithAlpha(0.7f) }).SwitchedOff();
+        new(Lights.Dot)
+        {
+            Life = 1.3f,
+            Size = 38,
+            Colour = Palette.Red.WithAlpha(0.6f),
+            FadeIn = 0.4f,
+            FadeOut = 0.6f,
+            Order = DrawOrder.Under,
+        },
+        new(Lights.Wave) { Delay = 0.55f, Life = 0.7f, Size = 8, Growth = 5.5f, Colour = Palette.Red.WithAlpha(0.7f) })
+            .SwitchedOff();
 
     public static SceneObject Throw() => Effects.Reusable("Throw", new Blast(2.6f, Palette.HotPink).Clean).SwitchedOff();
 
-    /// <summary>The hit-point bar, which unfolds after a time. Its fill runs along its own y axis, toward the right of the screen.</summary>
+    /// <summary>
+    /// The hit-point bar, which unfolds after a time. Its fill runs along its own y axis, toward the right of the screen.
+    /// </summary>
     public static SceneObject Bar(float appearsAt, out SceneObject fill)
     {
         static SceneObject Strip(string name, float margin, Colour colour) =>
@@ -75,9 +86,10 @@ internal static class BossEffects
         fill = Strip("Fill", margin: 0, Palette.Amber).At(0, -BarLength / 2)
             .Tune<Sprite>(sprite => (sprite.Pivot, sprite.Gradient) = (Pivot.Bottom, new Colour(1, 0.4f, 0.9f)));
         var notches = Enumerable.Range(1, 4)
-            .Select(fifth => Ui.Image("Notch", Surfaces.Solid, BarWidth, 0.14f, Palette.DeepNavy).At(0, BarLength * (fifth / 5f - 0.5f)));
+            .Select(fifth =>
+                Ui.Image("Notch", Surfaces.Solid, BarWidth, 0.14f, Palette.DeepNavy).At(0, BarLength * (fifth / 5f - 0.5f)));
         return new SceneObject("Bar").Turned(x: 90, y: -90)
-            .With(new ScaleTween { From = new Vector3(1, 0, 1), To = Vector3.One, Delay = appearsAt, Duration = 0.6f, Ease = Ease.Out })
+            .With(new ScaleTween { From = new(1, 0, 1), To = Vector3.One, Delay = appearsAt, Duration = 0.6f, Ease = Ease.Out })
             .Holding([Strip("Edge", margin: 0.5f, Armour.Wine), Strip("Track", margin: 0.3f, Palette.DeepNavy), fill, .. notches]);
     }
 }

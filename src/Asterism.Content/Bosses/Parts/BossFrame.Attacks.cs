@@ -16,7 +16,8 @@ internal sealed partial class BossFrame
         .Decal(new Decal(Lights.Dot, Vector3.Zero, new(9), Palette.HotPink) { Order = DrawOrder.Under })
         .Decal(new Decal(Lights.Ring, Vector3.Zero, new(5.6f), Palette.HotPink.WithAlpha(0.4f)) { Order = DrawOrder.EnemyShots });
 
-    private static readonly Mesh ChainLink = new Model().Polygon(new(Ash, Y: -1.6f, Rise: 0.4f, Top: 0.2f), sides: 4, radius: 0.5f, stretch: 1.9f);
+    private static readonly Mesh ChainLink = new Model()
+        .Polygon(new(Ash, Y: -1.6f, Rise: 0.4f, Top: 0.2f), sides: 4, radius: 0.5f, stretch: 1.9f);
 
     /// <summary>Fires from all the muzzles at once, in bursts that last about as long as the rests between them.</summary>
     public void Volleys(Template shot, float start, float every, float rest, Transform[] muzzles) => root.With(new BossFireBullet
@@ -39,25 +40,26 @@ internal sealed partial class BossFrame
     });
 
     /// <summary>Releases groups from its gates, or with none, calls them in from the top of the field.</summary>
-    public void Launches(Species species, float start, float every, int amount, params Transform[] gates) => root.With(new BossFireEnemy
-    {
-        enemyCreator = new SceneObject("Group_launched").With(new EnemyCreator
+    public void Launches(Species species, float start, float every, int amount, params Transform[] gates) =>
+        root.With(new BossFireEnemy
         {
-            enemyStatus = [new enemyInfo { interval = species.Interval, enemyObject = species.Template }],
-            itemCreate = true,
-            effectCreateItem = PickUps.CarrierMark,
-        }),
-        enemyType = 0,
-        enemyHp = (int)(hitPoints * BossTuning.MinionShare),
-        amoutEnemyMin = amount,
-        amoutEnemyMax = amount + 2,
-        attackStart = fightStart + start,
-        intervalAttackMin = 0.8f * every,
-        intervalAttackMax = 1.2f * every,
-        rangeX = gates.Length == 0 ? species.RangeX : 0,
-        gate = gates,
-        externalPosition = gates.Length == 0,
-    });
+            enemyCreator = new SceneObject("Group_launched").With(new EnemyCreator
+            {
+                enemyStatus = [new enemyInfo { interval = species.Interval, enemyObject = species.Template }],
+                itemCreate = true,
+                effectCreateItem = PickUps.CarrierMark,
+            }),
+            enemyType = 0,
+            enemyHp = (int)(hitPoints * BossTuning.MinionShare),
+            amoutEnemyMin = amount,
+            amoutEnemyMax = amount + 2,
+            attackStart = fightStart + start,
+            intervalAttackMin = 0.8f * every,
+            intervalAttackMax = 1.2f * every,
+            rangeX = gates.Length == 0 ? species.RangeX : 0,
+            gate = gates,
+            externalPosition = gates.Length == 0,
+        });
 
     /// <summary>Hangs a saw on each of a pair of anchors.</summary>
     /// <param name="relentless">It cuts every ship in its way, not just the first, and shots glance off it.</param>
@@ -88,7 +90,7 @@ internal sealed partial class BossFrame
         var saw = new SceneObject("Saw").Holding(blade).With(new SphereCollider { Radius = SawRadius });
         return relentless
             ? saw.OnLayer(Layers.ShootableShot).With(
-                new CollSendMessage { collTag = Tags.Player, eventName = nameof(FighterMain.ApplyDamage), sendValueInt = SawDamage },
+                new CollSendMessage { collTag = Tags.Player, eventName = nameof(Escort.ApplyDamage), sendValueInt = SawDamage },
                 new CollSendEvent { eventReceiver = blade, eventName = [nameof(MeshView.Flash), nameof(MeshView.Flash)] })
             : saw.OnLayer(Layers.EnemyShot)
                 .With(new EnemyWeapon { damage = SawDamage, damageAgain = 0.6f, explosion = EnemyEffects.Scorch });

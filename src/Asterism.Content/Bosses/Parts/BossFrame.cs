@@ -21,7 +21,8 @@ internal sealed partial class BossFrame
     private readonly float fightStart;
 
     /// <summary>A boss that glides in by itself.</summary>
-    public BossFrame(string name, Mesh hull, MotionClip entrance) : this(name, BossTuning.HitPoints[name], hull, entrance, ArrivalSeconds) { }
+    public BossFrame(string name, Mesh hull, MotionClip entrance)
+        : this(name, BossTuning.HitPoints[name], hull, entrance, ArrivalSeconds) { }
 
     /// <param name="fightStart">Seconds from its first frame until it can be hit.</param>
     public BossFrame(string name, int hitPoints, Mesh hull, MotionClip entrance, float fightStart)
@@ -71,7 +72,10 @@ internal sealed partial class BossFrame
     private static SceneObject Wreck(SceneObject part)
     {
         var piece = new SceneObject("Wreck").At(part.Transform.LocalPosition).Turned(y: part.Transform.LocalRotation.ToAngles().Y);
-        if (part.Find<MeshView>() is { } view && view.Material == BossGroups.Material) piece.With(new MeshView(view.Mesh, BossEffects.RedHot));
+        if (part.Find<MeshView>() is { } view && view.Material == BossGroups.Material)
+        {
+            piece.With(new MeshView(view.Mesh, BossEffects.RedHot));
+        }
         return piece.Holding(part.Children.ToArray().Where(child => child.AllBelow<MeshView>().Any()).Select(Wreck));
     }
 

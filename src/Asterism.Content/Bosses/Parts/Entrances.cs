@@ -1,13 +1,16 @@
 namespace Asterism.Content;
 
-/// <summary>How each boss arrives, on top of its glide. Every one starts out of sight and ends at rest within three seconds.</summary>
+/// <summary>
+/// How each boss arrives, on top of its glide. Every one starts out of sight and ends at rest within three seconds.
+/// </summary>
 internal static class Entrances
 {
     /// <summary>Far enough back to hide a boss that stands on the spawn line.</summary>
     private const float Hidden = -14;
 
     /// <summary>Edges in, backs off, and butts.</summary>
-    public static MotionClip Ram => Clip(Path(At(0, z: Hidden), At(1.3f, z: 2), At(2, z: -9), At(2.3f, z: 6, ease: Ease.In), At(3)));
+    public static MotionClip Ram =>
+        Clip(Path(At(0, z: Hidden), At(1.3f, z: 2), At(2, z: -9), At(2.3f, z: 6, ease: Ease.In), At(3)));
 
     /// <summary>Thunders far down the field, tossing its head, and backs up.</summary>
     public static MotionClip Stampede => Clip(
@@ -15,13 +18,16 @@ internal static class Entrances
         Angles(At(1.3f), At(1.7f, y: 14), At(2.2f, y: -12), At(2.9f)));
 
     /// <summary>Rolls from wing to wing.</summary>
-    public static MotionClip Rocking => Clip(Path(At(0, z: Hidden), At(2)), Angles(At(0, z: 60), At(1.3f, z: -50), At(2.2f, z: 25), At(3)));
+    public static MotionClip Rocking =>
+        Clip(Path(At(0, z: Hidden), At(2)), Angles(At(0, z: 60), At(1.3f, z: -50), At(2.2f, z: 25), At(3)));
 
     /// <summary>Comes down in sideways dashes.</summary>
-    public static MotionClip Scuttle => Clip(Path(At(0, x: -12, z: Hidden), At(0.9f, x: -12), At(1.5f, x: 11), At(2.2f, x: -7), At(2.9f)));
+    public static MotionClip Scuttle =>
+        Clip(Path(At(0, x: -12, z: Hidden), At(0.9f, x: -12), At(1.5f, x: 11), At(2.2f, x: -7), At(2.9f)));
 
     /// <summary>Leaps at the screen and lands.</summary>
-    public static MotionClip Pounce => Clip(Path(At(0, z: -22), At(1.5f, y: 34, z: -10, ease: Ease.Out), At(2.2f, y: -7, ease: Ease.In), At(2.9f)));
+    public static MotionClip Pounce =>
+        Clip(Path(At(0, z: -22), At(1.5f, y: 34, z: -10, ease: Ease.Out), At(2.2f, y: -7, ease: Ease.In), At(2.9f)));
 
     /// <summary>Floats up out of the deep.</summary>
     public static MotionClip Ascent => Clip(Path(At(0, y: -160, z: 26), At(3, ease: Ease.Out)), Size(new(0, 0), new(2.4f, 1)));
@@ -32,7 +38,8 @@ internal static class Entrances
         Angles(At(0, y: 45), At(1.4f, y: -24), At(2.3f, y: 11), At(3)));
 
     /// <summary>Backs in, and whips round.</summary>
-    public static MotionClip AboutFace => Clip(Path(At(0, z: Hidden), At(1.4f)), Angles(At(1.9f, y: 180), At(2.8f, ease: Ease.Overshoot)));
+    public static MotionClip AboutFace =>
+        Clip(Path(At(0, z: Hidden), At(1.4f)), Angles(At(1.9f, y: 180), At(2.8f, ease: Ease.Overshoot)));
 
     /// <summary>Winds in from one corner.</summary>
     public static MotionClip Slither => Clip(
@@ -50,7 +57,8 @@ internal static class Entrances
         At(2.1f, x: -7, ease: Ease.In), At(2.55f, x: -3, y: 12, ease: Ease.Out), At(3, ease: Ease.In)));
 
     /// <summary>Comes in on its side, and tips over to pour.</summary>
-    public static MotionClip Pour => Clip(Path(At(0, x: 16, z: -20), At(2.2f)), Angles(At(1.2f, y: -110), At(3, ease: Ease.Overshoot)));
+    public static MotionClip Pour =>
+        Clip(Path(At(0, x: 16, z: -20), At(2.2f)), Angles(At(1.2f, y: -110), At(3, ease: Ease.Overshoot)));
 
     /// <summary>Grows out of a whirl.</summary>
     public static MotionClip Whirlpool => Clip(
@@ -63,7 +71,8 @@ internal static class Entrances
 
     private static MotionClip Clip(params Track[] tracks) => new("Entrance", tracks);
 
-    private static Key At(float time, float x = 0, float y = 0, float z = 0, Ease ease = Ease.InOut) => new(time, new Vector3(x, y, z), ease);
+    private static Key At(float time, float x = 0, float y = 0, float z = 0, Ease ease = Ease.InOut) =>
+        new(time, new Vector3(x, y, z), ease);
 
     private static Track Path(params Key[] keys) => new("", Animated.Position, keys);
 

@@ -66,7 +66,8 @@ internal sealed class Mount(BossFrame boss, params (SceneObject Node, int Side)[
 
     public Mount Spinning(int turns) => Turning(t => 360 * turns * t);
 
-    public Mount Sliding(float x, float z, int cycles, float phase = 0) => Moving(t => new Vector3(x, 0, z) * Wave(cycles * t + phase));
+    public Mount Sliding(float x, float z, int cycles, float phase = 0) =>
+        Moving(t => new Vector3(x, 0, z) * Wave(cycles * t + phase));
 
     /// <summary>Follows an offset from its place, given for each share of the loop.</summary>
     public Mount Moving(Func<float, Vector3> offset)
@@ -113,10 +114,15 @@ internal sealed class Mount(BossFrame boss, params (SceneObject Node, int Side)[
         return this;
     }
 
-    private Mount Grow((SceneObject Node, int Side)[] parents, float x, float z, Mesh? mesh, float yaw) => new(boss, Array.ConvertAll(parents, parent =>
+    private Mount Grow((SceneObject Node, int Side)[] parents, float x, float z, Mesh? mesh, float yaw)
     {
-        var part = parent.Node.Add(new SceneObject($"Part{parent.Node.Children.Length}").At(parent.Side * x, 0, z).Turned(y: parent.Side * yaw));
-        if (mesh is not null) part.With(new MeshView(parent.Side > 0 ? mesh : mesh.Flipped(), BossGroups.Material));
-        return (part, parent.Side);
-    }));
+        List<(SceneObject, int)> grown = [];
+        foreach (var (parent, side) in parents)
+        {
+            var part = parent.Add(new SceneObject($"Part{parent.Children.Length}").At(side * x, 0, z).Turned(y: side * yaw));
+            if (mesh is not null) part.With(new MeshView(side > 0 ? mesh : mesh.Flipped(), BossGroups.Material));
+            grown.Add((part, side));
+        }
+        return new Mount(boss, [.. grown]);
+    }
 }

@@ -17,11 +17,13 @@ internal static class Aquarius
         .Mirrored(m => m.Horn(Deck(Bone), Ash, 1, 0.8f, Bend((4, 0.4), (6.6, 6.6), (1.6, 5.8), segments: 6)))
         .Hull(Deck(Ash), (0, -6), (2, -6), (3, -8.2), (0, -8.4))
         .Hull(Deck(Iron), (0, 8), (2, 8), (1.7, 2), (0, 2))
-        .Hull(Dome(Plum) with { Y = 0, Rise = 2.2f }, (0, 4.4), (2.6, 3.8), (5, 0.8), (5.1, -2.4), (3.4, -5.6), (1.6, -6.9), (0, -7))
+        .Hull(Dome(Plum) with { Y = 0, Rise = 2.2f }, (0, 4.4), (2.6, 3.8),
+            (5, 0.8), (5.1, -2.4), (3.4, -5.6), (1.6, -6.9), (0, -7))
         .Hull(Ridge(Magenta), (0, 9.3), (3.6, 9), (2.2, 7.1), (0, 7))
         .Vents((0, 4.9), (0, 0.7), count: 3, length: 2.4f)
         .Mirrored(m => m.Blade(Light(1.7f), (3.3, -3.6), (3.3, 1.8), 0.4f, 0.7f))
-        .Decal(new Decal(Lights.Flame, new(0, 0, 11), new(5, 6), Magenta) { Angle = 180, Flicker = 0.15f, Order = DrawOrder.Under });
+        .Decal(new Decal(Lights.Flame, new(0, 0, 11), new(5, 6), Magenta)
+        { Angle = 180, Flicker = 0.15f, Order = DrawOrder.Under });
 
     private static readonly Mesh Wheel = new Model()
         .Around(8, m => m.Plate(Low(Magenta) with { Y = -0.4f }, (-0.5, 2.6), (-0.3, 4.5), (1.5, 4.2), (0.9, 2.5)))
@@ -43,5 +45,6 @@ internal static class Aquarius
         return boss.Swaying(reach: 4, pace: 0.6f);
     }
 
-    private static Point Ripple(float share, float row) => (2 + 13 * share, -7.2 + 3 * row + 0.9 * MathF.Cos(2 * MathF.Tau * share));
+    private static Point Ripple(float share, float row) =>
+        (2 + 13 * share, -7.2 + 3 * row + 0.9 * MathF.Cos(2 * MathF.Tau * share));
 }

@@ -31,7 +31,10 @@ internal static class Cancer
     public static Template Build()
     {
         var boss = new BossFrame(nameof(Cancer), Carapace, Entrances.Scuttle);
-        for (int i = 0; i < 3; i++) boss.Body.Pair(6.6f - 0.5f * i, -1.4f - 1.7f * i, Leg, yaw: 4 + 20 * i).Swinging(9, cycles: 9, phase: i / 3f);
+        for (int i = 0; i < 3; i++)
+        {
+            boss.Body.Pair(6.6f - 0.5f * i, -1.4f - 1.7f * i, Leg, yaw: 4 + 20 * i).Swinging(9, cycles: 9, phase: i / 3f);
+        }
         var claws = boss.Body.Pair(5.2f, 0.6f, Arm).Swinging(7, cycles: 3).Part(3.6f, 3.6f);
         claws.Pair(1.7f, 0.6f, Finger).Swinging(8, cycles: 6);
         claws.Core(0, -0.4f);
@@ -39,7 +42,8 @@ internal static class Cancer
 
         boss.Saws(claws.Part(0, 4.6f), start: 1.5f, within: 9);
         boss.Potshots(Shootable(10), start: 0.8f, within: 2.8f, boss.Body.Fan(0, 4.5f, count: 7, apart: 13));
-        boss.Volleys(Plain(15), start: 6, every: 1.7f, rest: 3.4f, boss.Body.Pair(1.2f, 4.8f).Fan(0, 0, count: 2, apart: 24, yaw: 23));
+        boss.Volleys(Plain(15), start: 6, every: 1.7f, rest: 3.4f,
+            boss.Body.Pair(1.2f, 4.8f).Fan(0, 0, count: 2, apart: 24, yaw: 23));
         return boss.Swaying(reach: 5.5f, pace: 0.7f);
     }
 }

@@ -28,7 +28,8 @@ internal static class Gemini
             var twin = boss.Body.Part(7.6f * side, 0, hull).Sliding(0, 1.3f * side, cycles: 3);
             twin.Core(0, -3.2f);
             boss.Potshots(Aimed(15), start: 3 + side, within: 5.5f, twin.Core(0, 2.4f).Muzzle(0, 2));
-            boss.Volleys(Plain(15), start: 1.4f + 0.7f * side, every: 1.4f, rest: 2.8f, twin.Fan(0, 9.5f, count: 3, apart: 24, yaw: -12 * side));
+            boss.Volleys(Plain(15), start: 1.4f + 0.7f * side, every: 1.4f, rest: 2.8f,
+                twin.Fan(0, 9.5f, count: 3, apart: 24, yaw: -12 * side));
         }
         boss.Potshots(Shootable(9), start: 7, within: 5, star.Ring(count: 4, radius: 3));
         return boss.Swaying(reach: 5, pace: 0.6f);

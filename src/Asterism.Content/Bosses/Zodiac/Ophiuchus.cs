@@ -12,7 +12,8 @@ internal static class Ophiuchus
     private static readonly Mesh Staff = new Model()
         .Engines(1.4f, -8, 1)
         .Mirrored(m => m
-            .Row(4, (r, t) => r.LitBlade(Low(Red) with { Y = -1.6f + 0.5f * t }, (1, -4.4 - 1.6 * t), (6.4 + 3.4 * t, -3.4 - 6 * t), 2))
+            .Row(4, (r, t) =>
+                r.LitBlade(Low(Red) with { Y = -1.6f + 0.5f * t }, (1, -4.4 - 1.6 * t), (6.4 + 3.4 * t, -3.4 - 6 * t), 2))
             .Blade(Low(Ash), (0.4, 5.6), (2.8, 9.4), 1.3f, 0.4f))
         .Horn(Low(Iron), Dark, 1.8f, 1.3f, Trace(8, t => (0, -4 + 11 * t)))
         .LitBlade(Deck(Bone), (0, 5.6), (0, 11.6), 1.9f)
@@ -32,7 +33,8 @@ internal static class Ophiuchus
         .Blade(Crest(Orange), (0, -1.4), (0, 5.4), 1.3f)
         .Eyes(1.3f, 3.4f, 0.8f);
 
-    private static readonly Mesh Rattle = new Model().Row(3, (m, t) => m.LitBlade(Ridge(Red), (0, 1), (-1.6 + 3.2 * t, -3.4), 1.2f));
+    private static readonly Mesh Rattle = new Model()
+        .Row(3, (m, t) => m.LitBlade(Ridge(Red), (0, 1), (-1.6 + 3.2 * t, -3.4), 1.2f));
 
     public static Template Build()
     {

@@ -14,7 +14,8 @@ internal static class Sagittarius
     private static readonly Mesh Bow = new Model()
         .Mirrored(m => m
             .Bar(Light(-0.4f), (13.4, -2.6), (0, -6.6), 0.22f)
-            .Row(4, (r, t) => r.LitBlade(Low(Red) with { Y = -1.6f + 0.5f * t }, (2.6 + 7 * t, 4.4 - 2.6 * t), (9.6 + 5.8 * t, 8.4 - 8.4 * t * t - t), 2.5f))
+            .Row(4, (r, t) => r.LitBlade(Low(Red) with { Y = -1.6f + 0.5f * t },
+                (2.6 + 7 * t, 4.4 - 2.6 * t), (9.6 + 5.8 * t, 8.4 - 8.4 * t * t - t), 2.5f))
             .Blade(Low(Wine), (3, 4), (6.4, -2), 2.4f)
             .Horn(Ridge(Iron) with { Y = 0 }, Ash, 3, 1, Bend((0, 4), (9, 4.6), (13, -2.6), segments: 8))
             .LitBlade(Ridge(Orange), (12, -0.6), (15, -6.6), 1.9f, -0.7f)
@@ -22,7 +23,8 @@ internal static class Sagittarius
         .Hull(Deck(Wine), (0, 6.6), (2.8, 5), (2.8, 2), (0, 0.6));
 
     private static readonly Mesh Arrow = new Model()
-        .Mirrored(m => m.Row(3, (r, t) => r.Blade(Ridge(Orange) with { Rise = 0.6f }, (0, -3.6 - 2.6 * t), (2.9, -6.6 - 2.6 * t), 1.3f)))
+        .Mirrored(m =>
+            m.Row(3, (r, t) => r.Blade(Ridge(Orange) with { Rise = 0.6f }, (0, -3.6 - 2.6 * t), (2.9, -6.6 - 2.6 * t), 1.3f)))
         .Horn(Ridge(Bone) with { Y = 1.2f }, Ash, 1.1f, 1.1f, Trace(6, t => (0, -7.6 + 15 * t)))
         .Pair(Ridge(Orange) with { Y = 1.2f }, (0, 12.4), (3.1, 6), (0, 7.8))
         .LitBlade(Ridge(Bone) with { Y = 1.6f }, (0, 6.4), (0, 13), 1.3f);

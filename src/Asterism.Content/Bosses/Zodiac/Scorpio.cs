@@ -45,7 +45,10 @@ internal static class Scorpio
         boss.Body.Core(0, 2.2f);
 
         var tail = boss.Body.Part(0, -4.6f, Joint, yaw: 200);
-        for (int i = 1; i < TailJoints - 1; i++) tail = tail.Part(0, 2.7f, Joint, yaw: i < 3 ? 32 : 21).Swinging(2.5f, cycles: 3, phase: -i / 12f);
+        for (int i = 1; i < TailJoints - 1; i++)
+        {
+            tail = tail.Part(0, 2.7f, Joint, yaw: i < 3 ? 32 : 21).Swinging(2.5f, cycles: 3, phase: -i / 12f);
+        }
         var sting = tail.Part(0, 2.7f, Sting, yaw: 22).Swinging(14, cycles: 3);
 
         boss.Volleys(Aimed(22), start: 1, every: 0.5f, rest: 1.3f, sting.Core(0, 1.4f).Muzzle(1, 5));

@@ -21,7 +21,8 @@ internal static class Virgo
         .Around(8, m => m.Blade(Low(Ash) with { Y = -1.6f }, (0, 2.2), (0, 4.2), 0.7f));
 
     private static readonly Mesh Wing = new Model()
-        .Row(7, (m, t) => m.LitBlade(Low(Magenta) with { Y = -1.6f + 0.6f * t }, (1.6 + 6.6 * t, -1 - 3 * t), (3 + 12.4 * t - 2.6 * t * t, 8.4 - 4 * t - 8.6 * t * t), 2.2f))
+        .Row(7, (m, t) => m.LitBlade(Low(Magenta) with { Y = -1.6f + 0.6f * t }, (1.6 + 6.6 * t, -1 - 3 * t),
+            (3 + 12.4 * t - 2.6 * t * t, 8.4 - 4 * t - 8.6 * t * t), 2.2f))
         .Row(6, (m, t) => m.Blade(Deck(Bone), (1.4 + 6.6 * t, -1.4 - 3 * t), (2.6 + 8.4 * t, 3.8 - 3.4 * t - 3.4 * t * t), 1.8f))
         .Horn(Ridge(Iron), Ash, 2, 0.1f, Bend((0, 0), (5, -5), (12.4, -6.4), segments: 6));
 

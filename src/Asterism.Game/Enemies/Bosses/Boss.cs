@@ -1,6 +1,8 @@
 namespace Asterism.Game;
 
-/// <summary>A body that cannot be hit itself. It glides in, sways as it fights, and dies with the last of its weak points.</summary>
+/// <summary>
+/// A body that cannot be hit itself. It glides in, sways as it fights, and dies with the last of its weak points.
+/// </summary>
 public sealed partial class Boss : Component
 {
     private const float MarkSeconds = 2.7f, SwayEasing = 3;

@@ -1,6 +1,8 @@
 namespace Asterism.Game;
 
-/// <summary>A mid-boss: an ordinary enemy that moves in, then spins on the spot and fires, glowing hotter as it is worn down.</summary>
+/// <summary>
+/// A mid-boss: an ordinary enemy that moves in, then spins on the spot and fires, glowing hotter as it is worn down.
+/// </summary>
 public sealed class BossA : Component
 {
     private const int HitSound = 2;

@@ -76,7 +76,10 @@ public sealed class EnemyBossCirclarSaw : Component
 
         public void LayChain()
         {
-            for (int i = 0; i < Chain.Length; i++) Chain[i].Position = Maths.Lerp(Anchor.Position, Saw.Position, (float)i / Chain.Length);
+            for (int i = 0; i < Chain.Length; i++)
+            {
+                Chain[i].Position = Maths.Lerp(Anchor.Position, Saw.Position, (float)i / Chain.Length);
+            }
         }
     }
 }

@@ -12,10 +12,18 @@ public class BossAttackTests
     public void APhaseQuickensRandomShotsButNotVolleys(bool randomFire, float factor, float shotsPerInterval)
     {
         const float Interval = 0.2f, Seconds = 60;
-        var gun = new BossFireBullet { randomFire = randomFire, attackStart = 0, intervalAttack = Interval, intervalRest = 1, bullet = Dummies.Shot };
+        var gun = new BossFireBullet
+        {
+            randomFire = randomFire,
+            attackStart = 0,
+            intervalAttack = Interval,
+            intervalRest = 1,
+            bullet = Dummies.Shot,
+        };
         var (kept, lost) = (new SceneObject("Kept"), new SceneObject("Lost"));
         gun.bulletPos = [kept.Transform, lost.Transform];
-        using var game = Playtest.With(Space.CameraAbove(0, unitsInView: 80), new SceneObject("Boss").With(gun).Holding(kept, lost)).Frame();
+        using var game =
+            Playtest.With(Space.CameraAbove(0, unitsInView: 80), new SceneObject("Boss").With(gun).Holding(kept, lost)).Frame();
 
         lost.Remove();
         gun.ChangeInterval(factor);
@@ -46,7 +54,8 @@ public class BossAttackTests
         fighter.Owner.Get<Collider>().Enabled = true;
 
         game.WaitUntil(() => ProjectData._fighterLife < 3, atMost: 25);
-        var (saw, anchor) = saws.weaponL.Position.Z < saws.weaponR.Position.Z ? (saws.weaponL, saws.weaponPosL) : (saws.weaponR, saws.weaponPosR);
+        var (saw, anchor) =
+            saws.weaponL.Position.Z < saws.weaponR.Position.Z ? (saws.weaponL, saws.weaponPosL) : (saws.weaponR, saws.weaponPosR);
         var midway = (saw.Position + anchor.Position) / 2;
         Assert.Contains(game.FindAll("ChainLink(Clone)"), link => Vector3.Distance(link.Transform.Position, midway) < 0.1f);
         game.Unopposed().WaitUntil(() => Vector3.Distance(saw.Position, anchor.Position) < 2.5f, atMost: 4);

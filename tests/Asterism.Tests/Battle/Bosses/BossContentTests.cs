@@ -72,16 +72,20 @@ public class BossContentTests
     public void EverySharedEffectEndsByItself()
     {
         var shelf = Effects.Registry().Get<EtcObjectManager>();
-        Template[] spent = [.. shelf.effectExplosion, .. shelf.effectGlow, .. shelf.pointMark, shelf.effectExplosionEditable, shelf.effectGetGem];
+        Template[] spent = [.. shelf.effectExplosion, .. shelf.effectGlow,
+            .. shelf.pointMark, shelf.effectExplosionEditable, shelf.effectGetGem];
         using var game = Playtest.With();
-        var (once, reused) = (spent.Select(effect => effect.Copy()).ToList(), shelf.effectHit.Select(effect => effect.Copy()).ToList());
+        var (once, reused) =
+            (spent.Select(effect => effect.Copy()).ToList(), shelf.effectHit.Select(effect => effect.Copy()).ToList());
 
         game.Wait(seconds: 2.5f);
         Assert.DoesNotContain(once, effect => effect.Exists);
         Assert.All(reused, effect => Assert.True(effect.Exists && !effect.IsOn));
     }
 
-    /// <summary>Every place on one line across the screen that an unhurried fighter can have reached without being touched.</summary>
+    /// <summary>
+    /// Every place on one line across the screen that an unhurried fighter can have reached without being touched.
+    /// </summary>
     private sealed class Lane
     {
         public const float Z = 6, Step = 1f / 30;
@@ -96,12 +100,14 @@ public class BossContentTests
         public bool IsStillOpen()
         {
             var hazards = EmptyField.Flying<SphereCollider>()
-                .Where(each => each.Owner.Layer is Layers.Enemy or Layers.EnemyShot or Layers.ShootableShot && MathF.Abs(each.Shape.Centre.Z - Z) < 6)
+                .Where(each => each.Owner.Layer is Layers.Enemy or Layers.EnemyShot or Layers.ShootableShot
+                    && MathF.Abs(each.Shape.Centre.Z - Z) < 6)
                 .Select(each => each.Shape).ToList();
             bool IsFree(int place) => hazards.TrueForAll(hazard =>
                 Vector3.Distance(hazard.Centre, new Vector3((place - Places / 2) * Spacing, 0, Z)) > hazard.Reach.X + Clearance);
 
-            reached = [.. reached.Select((here, i) => (here || reached.ElementAtOrDefault(i - 1) || reached.ElementAtOrDefault(i + 1)) && IsFree(i))];
+            reached = [.. reached.Select((here, i) =>
+                (here || reached.ElementAtOrDefault(i - 1) || reached.ElementAtOrDefault(i + 1)) && IsFree(i))];
             return reached.Contains(true);
         }
     }

@@ -109,7 +109,8 @@ public class BossTests
         game.Frame(2);
         Assert.Equal(before, boss.changeColorObject.Material.Colour);
 
-        Scenes.Add(new SceneObject("Shot").Tagged(Tags.Bullet).OnLayer(Layers.PlayerShot).At(boss.Transform.Position).With(new SphereCollider()));
+        Scenes.Add(new SceneObject("Shot").Tagged(Tags.Bullet).OnLayer(Layers.PlayerShot)
+            .At(boss.Transform.Position).With(new SphereCollider()));
         game.Frame(2);
         Assert.Equal(Colour.Lerp(boss.explosionColor, Colour.White, 0.5f), boss.changeColorObject.Material.Colour);
         Assert.NotEmpty(Scenes.All<EnemyBullet>());
