@@ -7,7 +7,7 @@ public static class Prizes
 {
     public static readonly Template GemMeteor = Oddities.Rock(radius: 2.4f, points: 300, Colour.Hex(0x76808C), vein: Palette.Green)
         .Named(nameof(GemMeteor)).Prize(hp: 500)
-        .With(new EnemyGem { gem = PickUps.Gem, amountGem = 10, speed = 9, colStart = 0.4f });
+        .With(new EnemyGem { gem = PickUps.Gem, amountGem = 10, speed = 9, colStart = 1 });
 
     public static readonly Template EscortStoneCarrier =
         StoneCarrier(nameof(EscortStoneCarrier), PickUps.EscortStone, Palette.Violet, sides: 6);
@@ -26,7 +26,7 @@ public static class Prizes
         .Around(5, m => m.Hull(new Relief(Ember, Y: 1.05f, Rise: 0.3f, Top: 0, Glow: 0.5f), (0, 1.35), (0.36, 0.45), (0, 0)))
         .Flame(0, -2.1f, 1, 4, Palette.Gold))
         .Named(nameof(CashMob)).Prize(hp: 1500)
-        .With(new EnemyCashMob { speed = 7, colStart = 0.5f });
+        .With(new EnemyCashMob { speed = 7, colStart = 1 });
 
     /// <summary>Its variants stand in the order of <see cref="ItemVariant"/>.</summary>
     public static readonly Template Creator = new SceneObject("Group_item").With(new EnemyCreator
@@ -43,7 +43,7 @@ public static class Prizes
                 clamp => clamp.Hull(Bright with { Y = 0.4f, Rise = 0.6f }, (0, 3.2), (0.7, 2.4), (0, 1)), yaw: 60))
             .Polygon(new Relief(colour, Y: 0.2f, Rise: 0.9f, Top: 0.45f, Glow: 0.45f), sides, radius: sides == 3 ? 2.1f : 1.6f))
         .Named(name).Prize(hp: 1200).Whirling(60)
-        .With(new EnemyStraight { speed = 8, colStart = 0.2f }, new EnemyCargo { cargo = stone });
+        .With(new EnemyStraight { speed = 8, colStart = 1 }, new EnemyCargo { cargo = stone });
 
     private static SceneObject Prize(this SceneObject enemy, int hp) => enemy
         .Uncounted().DyingAs(Explosions.Treasure, Glows.Gold, ExplosionSounds.Rock).Tune<EnemyBase>(core => core.hp = hp);

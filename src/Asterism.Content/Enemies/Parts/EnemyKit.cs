@@ -61,9 +61,9 @@ internal static class EnemyKit
         let place = Model.Polar(yaw, radius)
         select Muzzle(place.X, place.Z, yaw);
 
-    /// <summary>Rushes in to about 16 units below the top of the view, creeps on, and leaves after a time.</summary>
+    /// <summary>Rushes in to about 17 units below the top of the view, creeps on, and leaves after a time.</summary>
     public static EnemyChangeSpeed Lingering(float seconds) =>
-        new() { colStart = 0.2f, speedFirst = 47, speedSecond = 1, ratioSpeedChange = 2.4f, finishTime = seconds, speedFinal = 20 };
+        new() { colStart = 0.3f, speedFirst = 47, speedSecond = 1, ratioSpeedChange = 2.4f, finishTime = seconds, speedFinal = 20 };
 
     extension(SceneObject ship)
     {

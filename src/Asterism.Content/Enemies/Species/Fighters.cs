@@ -13,7 +13,7 @@ internal static class Fighters
             .Pair(Orange.Shell with { Y = 0.1f, Top = 0.1f }, (0.75, -0.4), (1.3, 2.2), (2.15, 0), (1.7, -1.3), (1.1, -1.2))
             .Hull(Fuselage, (0, 1.5), (0.6, 0), (0.4, -1.2), (0, -1.7))
             .Eye(0, 0.36f).Jet(0, -1.6f))
-        .With(new Enemy { speed = 17, rotateSpeed = 1.6f, colStart = 0.25f, startTracking = 0.9f }).Banking());
+        .With(new Enemy { speed = 17, rotateSpeed = 1.6f, colStart = 0.55f, startTracking = 0.9f }).Banking());
 
     public static readonly Species Dart = new(nameof(Dart), "Falls straight and fast; best as a line that sweeps across.",
         Hp: 80, Amount: (5, 9), RangeX: -4.5f, Interval: 0.2f,
@@ -22,7 +22,7 @@ internal static class Fighters
             .Hull(Fuselage with { Y = 0 }, (0, 1), (0.42, 0.5), (0.42, -2.2), (0, -2.4))
             .Pair(Red.Blade with { Y = 0.4f }, (0, 3), (1.6, -0.5), (0, 0.35))
             .Eye(1, 0.26f, y: 1).Jet(0, -2.3f, 0.9f))
-        .With(new EnemyStraight { speed = 29, colStart = 0.15f }));
+        .With(new EnemyStraight { speed = 29, colStart = 0.3f }));
 
     public static readonly Species Manta = new(nameof(Manta), "Sways down in a winding file.",
         Hp: 150, Amount: (5, 9), RangeX: 0, Interval: 0.36f,
@@ -33,7 +33,7 @@ internal static class Fighters
             .Pair(Stripe, (1, 0.65), (1.5, 0.6), (2.2, -0.2))
             .Hull(Fuselage, (0, 1.3), (0.7, 0.7), (0.5, -0.7), (0, -1.5))
             .Eye(0.3f, 0.33f).Jets(0.8f, -0.9f, 0.45f))
-        .With(new EnemyMoveS { speed = 14, moveValue = 16, frequencyV = 2.2f, colStart = 0.3f, random = false }).Banking());
+        .With(new EnemyMoveS { speed = 14, moveValue = 16, frequencyV = 2.2f, colStart = 0.65f, random = false }).Banking());
 
     public static readonly Species Swift = new(nameof(Swift),
         "Dives at one side and sweeps across to the other; start it near an edge.",
@@ -50,13 +50,13 @@ internal static class Fighters
     public static readonly Species Phalanx = new(nameof(Phalanx),
         "Eight abreast across the whole field, in a random shape; posX is ignored.",
         Hp: 90, Amount: (1, 1), RangeX: 0, Interval: 1.6f,
-        Formation(count: 8, apart: 5.2f, step: 2, Ship(Red, radius: 1.9f, points: 120, new Model()
+        Formation(count: 8, apart: 5.2f, step: 1.4f, Ship(Red, radius: 1.9f, points: 120, new Model()
             .Pair(Frame, (0.2, 0.4), (1.3, 0.3), (1.1, -1.4), (0.5, -1.4))
             .Hull(Fuselage with { Y = 0.1f }, (0, 0.5), (0.65, 0), (0.45, -1.1), (0, -1.3))
             .Pair(Red.Shell, (0, 1.8), (1.85, 0.9), (1.85, -0.2), (0, 0.5))
             .Pair(Vent, (0.3, 1.2), (1.4, 0.7), (1.4, 0.45), (0.3, 0.95))
             .Eye(-0.35f, 0.3f, y: 1).Jets(0.85f, -1.3f, 0.45f))
-            .With(new EnemyStraight { speed = 12, colStart = 0.35f })));
+            .With(new EnemyStraight { speed = 12, colStart = 0.9f })));
 
     public static readonly Species Moth = new(nameof(Moth), "Flutters toward the target x in fits and starts.",
         Hp: 200, Amount: (5, 10), RangeX: 13, Interval: 0.3f,
@@ -67,7 +67,7 @@ internal static class Fighters
             .Mirrored(m => m.Polygon(Stripe, sides: 6, 0.36f, x: 1.6f, z: 0.95f))
             .Hull(Fuselage, (0, 1.2), (0.48, 0.6), (0.42, -0.8), (0, -1.7))
             .Eye(0.4f, 0.27f).Jet(0, -1.5f, 0.45f))
-        .With(new Enemy { speed = 16, random = true, randomSpeed = 13, rangeX = 10, colStart = 0.3f }).Banking());
+        .With(new Enemy { speed = 16, random = true, randomSpeed = 13, rangeX = 10, colStart = 0.55f }).Banking());
 
     public static readonly Species Skein = new(nameof(Skein), "Seven in a fast arrowhead down the middle; posX is ignored.",
         Hp: 170, Amount: (1, 2), RangeX: 0, Interval: 1.3f,
@@ -77,7 +77,7 @@ internal static class Fighters
             .Pair(Stripe with { Y = 0.85f }, (0.55, 0.8), (1.4, -0.7), (0.6, 0.1))
             .Hull(Fuselage, (0, 1.2), (0.42, 0), (0.35, -1.4), (0, -1.6))
             .Eye(-0.1f, 0.26f).Jet(0, -1.5f))
-            .With(new EnemyStraight { speed = 19, colStart = 0.35f }))
+            .With(new EnemyStraight { speed = 19, colStart = 0.9f }))
         .Tune<EnemyStraightGroup>(group => group.formationV = true));
 
     public static readonly Species Bulwark = new(nameof(Bulwark), "A slow wall of armour that soaks up fire.",
@@ -90,11 +90,11 @@ internal static class Fighters
                 .Arc(Orange.Shell with { Rise = 0.5f, Top = 0.7f }, inner: 3.4f, outer: 5.1f, segments: 5, from: -48, to: 48)
                 .Arc(Vent with { Y = 1 }, inner: 4.1f, outer: 4.35f, segments: 3, from: -26, to: 26))
             .Eye(-0.5f, 0.45f).Jets(1.85f, -2.5f, 0.8f))
-        .With(new EnemyStraight { speed = 8.5f, colStart = 0.4f }));
+        .With(new EnemyStraight { speed = 8.5f, colStart = 1 }));
 
     /// <summary>Dives for a second and then swings some 70 degrees toward the middle.</summary>
     public static EnemyTurn Sweep(float speed) =>
-        new() { speed = speed, colStart = 0.2f, startTracking = 3, turnStart = 0.9f, turnStop = 1.9f, turnSpeed = 66 };
+        new() { speed = speed, colStart = 0.45f, startTracking = 3, turnStart = 0.9f, turnStop = 1.9f, turnSpeed = 66 };
 
     private static SceneObject Formation(int count, float apart, float step, SceneObject member) => new SceneObject("Formation")
         .With(new EnemyStraightGroup { enemy = member.Named("Ranker"), amoutEnemy = count, distanceX = apart, distanceZ = step });

@@ -41,7 +41,7 @@ internal static class Mines
             .Around(5, m => m.Bar(Magenta.Blade with { Y = 1.5f }, (0, 0.4), (0, 1.8), 0.65f, 0))
             .Lamp(0, 0, 1.4f, Palette.HotPink, y: 2))
         .WithBody(body => Fuse(body, speed: 12, stopTime: 1.9f)).Whirling(24)
-        .With(new EnemyChangeSpeed { colStart = 0.4f, speedFirst = 0, speedSecond = 0, finishTime = 8, speedFinal = 15 })
+        .With(new EnemyChangeSpeed { colStart = 0.9f, speedFirst = 0, speedSecond = 0, finishTime = 8, speedFinal = 15 })
         .Armed(new() { bullet = EnemyShots.Plain(14), fireStart = 2.2f, fireInterval = 2.1f, stopFire = 7.5f },
             Fan(10, apart: 36, radius: 3)));
 
@@ -68,10 +68,10 @@ internal static class Mines
         .DyingAs(Explosions.Electric, Glows.Magenta, ExplosionSounds.Energy));
 
     private static EnemyBomb Fuse(SceneObject body, float speed, float stopTime = 0) =>
-        new() { changeColorObject = body, explosionColor = RedHot, speed = speed, stopTime = stopTime, colStart = 0.4f };
+        new() { changeColorObject = body, explosionColor = RedHot, speed = speed, stopTime = stopTime, colStart = 0.9f };
 
     private static SceneObject Bumper(float speed, float push, SceneObject ship) => ship
-        .With(new EnemyStraight { speed = speed, colStart = 0.4f })
+        .With(new EnemyStraight { speed = speed, colStart = 0.8f })
         .WithBody(body => new EnemyBackStep { rotateObject = body.Transform, speedBackStep = push, enemyBomb = EnemyEffects.Blast });
 
     private static SceneObject Pulsing(this SceneObject ship)

@@ -12,12 +12,12 @@ internal static class Oddities
     public static readonly Species Meteor = new(nameof(Meteor), "A rock. It counts as destroyed unless it hits the squad.",
         Hp: 600, Amount: (4, 8), RangeX: 20, Interval: 0.55f,
         Rock(radius: 1.9f, points: 100, Colour.Hex(0xB8A498), vein: null)
-        .With(new EnemyMeteor { speed = 14, sizeMax = 1.7f, getPoint = 50, colStart = 0.3f }));
+        .With(new EnemyMeteor { speed = 14, sizeMax = 1.7f, getPoint = 50, colStart = 0.65f }));
 
     public static readonly Species Cinder = new(nameof(Cinder), "A fast, burning rock that crosses at a slant.",
         Hp: 350, Amount: (5, 10), RangeX: 16, Interval: 0.4f,
         Rock(radius: 1.6f, points: 100, Colour.Hex(0xB0583A), vein: Colour.Hex(0xFFA040))
-        .With(new EnemyMeteor { speed = 22, sizeMax = 1.3f, getPoint = 80, colStart = 0.2f, randomDirection = true })
+        .With(new EnemyMeteor { speed = 22, sizeMax = 1.3f, getPoint = 80, colStart = 0.4f, randomDirection = true })
         .With(new Trail(Lights.Beam, width: 4.5f, Palette.Orange.WithAlpha(0.6f))));
 
     public static readonly Species Bow = new(nameof(Bow), "Appears anywhere, shows its line, and dashes along it; posX is ignored.",
@@ -103,7 +103,7 @@ internal static class Oddities
     }
 
     /// <summary>Turns down the screen from whatever heading it was born with, and never bends again.</summary>
-    private static Enemy Sinking(float speed) => new() { speed = speed, rotateSpeed = 2.5f, colStart = 0.3f, startTracking = 600 };
+    private static Enemy Sinking(float speed) => new() { speed = speed, rotateSpeed = 2.5f, colStart = 0.6f, startTracking = 600 };
 
     private static SceneObject Carrier(Mesh cell)
     {

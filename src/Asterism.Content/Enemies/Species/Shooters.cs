@@ -15,7 +15,7 @@ internal static class Shooters
             .Pair(Vent with { Y = 0.9f }, (1.05, 0.15), (1.85, -0.35), (1.85, -0.6), (1.05, -0.2))
             .Polygon(Fuselage, sides: 6, 0.9f, z: -0.2f, stretch: 1.6f)
             .Eye(-0.2f, 0.34f).Jet(0, -1.6f))
-        .With(new EnemyStraight { speed = 11, colStart = 0.35f })
+        .With(new EnemyStraight { speed = 11, colStart = 0.8f })
         .Armed(new() { bullet = EnemyShots.Plain(24), fireStart = 0.8f, fireInterval = 1.5f, stopFire = 3.9f }, Muzzle(0, 2.7f)));
 
     public static readonly Species Scarab = new(nameof(Scarab), "Bends toward the target x, firing twin shots ahead.",
@@ -28,7 +28,7 @@ internal static class Shooters
             .Pair(Vent, (0.8, 0), (1.15, -0.3), (0.75, -1.3))
             .Hull(Fuselage with { Y = 0.6f }, (0, 1.9), (0.75, 1.5), (0.95, 0.6), (0, 0.1))
             .Eye(1.05f, 0.3f, y: 1.45f).Jet(0, -2.2f))
-        .With(new Enemy { speed = 10, rotateSpeed = 1.2f, rangeX = 4, colStart = 0.4f }).Banking()
+        .With(new Enemy { speed = 10, rotateSpeed = 1.2f, rangeX = 4, colStart = 0.9f }).Banking()
         .Armed(new() { bullet = EnemyShots.Plain(23), fireStart = 1, fireInterval = 1.4f, stopFire = 4 }, Muzzle(1.1f, 2.7f),
             Muzzle(-1.1f, 2.7f)));
 
@@ -41,7 +41,7 @@ internal static class Shooters
             .Pair(Stripe, (1.1, 1.1), (1.7, 0.6), (0.9, -0.4), (1.25, 0.55))
             .Hull(Fuselage, (0, 2.3), (0.7, 1.4), (0.45, -0.4), (0, -1.4))
             .Eye(1.1f, 0.3f).Jets(1.1f, -0.8f, 0.45f))
-        .With(new EnemyMoveS { speed = 11, randomSpeed = 1.5f, moveValue = 14, frequencyV = 1.6f, colStart = 0.35f }).Banking()
+        .With(new EnemyMoveS { speed = 11, randomSpeed = 1.5f, moveValue = 14, frequencyV = 1.6f, colStart = 0.8f }).Banking()
         .Armed(new() { bullet = EnemyShots.Aimed(21), randomFire = true, fireStart = 1, fireInterval = 2.6f, stopFire = 3.2f },
             Muzzle(0, 3)));
 
@@ -54,7 +54,7 @@ internal static class Shooters
             .Pair(Vent with { Y = 1 }, (1, 0), (2.05, 0.5), (1.85, -0.1), (1, -0.45))
             .Hull(Fuselage with { Y = 0.6f }, (0, 1.5), (0.75, 0.5), (0.6, -2.2), (0, -2.7))
             .Eye(-0.2f, 0.38f, y: 1.45f).Jet(0, -2.6f, 0.9f))
-        .With(new EnemyStraight { speed = 8, colStart = 0.45f })
+        .With(new EnemyStraight { speed = 8, colStart = 1 })
         .Armed(new() { bullet = EnemyShots.Plain(20), fireStart = 1.1f, fireInterval = 1.5f, stopFire = 4.5f },
             Muzzle(0, 3.4f), Muzzle(2.5f, 2.7f, yaw: 18), Muzzle(-2.5f, 2.7f, yaw: -18)));
 
@@ -103,7 +103,7 @@ internal static class Shooters
         speedStart = 20,
         speedSlow = speed,
         timeChangeSpeed = 0.6f,
-        colStart = 0.2f,
+        colStart = 0.45f,
         startTracking = 0.6f,
         stopTrackingPosZ = 28,
     };

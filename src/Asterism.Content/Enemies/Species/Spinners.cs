@@ -34,7 +34,7 @@ internal static class Spinners
                 .Plate(Orange.Shell with { Y = 0.15f, Top = 0.15f }, (0.3, 0.2), (0.6, 2.2), (2.1, 1.7), (2.9, 0.1), (1.3, 0.4))
                 .Plate(Vent with { Y = 0.95f }, (0.95, 1.6), (1.8, 1.3), (2.2, 0.6)))
             .Hub(1.15f))
-        .With(new EnemyStraight { speed = 7.5f, colStart = 0.5f }).Whirling(85)
+        .With(new EnemyStraight { speed = 7.5f, colStart = 1 }).Whirling(85)
         .Armed(new() { bullet = EnemyShots.Plain(15), fireStart = 1, fireInterval = 0.45f, stopFire = 5 }, Muzzle(0, 2.9f),
             Muzzle(0, -2.9f, yaw: 180)));
 
@@ -98,7 +98,7 @@ internal static class Spinners
                     .Decal(EnemyEffects.Glow(Lights.Dot, 5, Palette.HotPink.WithAlpha(0.5f))))
                 .Plate(Magenta.Shell with { Y = 0.2f }, (0.4, 1.7), (1.7, 1.2), (2.3, 0), (1.7, -1.2), (0.4, -1.7)))
             .Hub(1.15f))
-        .With(new EnemyStraight { speed = 8, colStart = 0.4f }).Whirling(130).Maced());
+        .With(new EnemyStraight { speed = 8, colStart = 1 }).Whirling(130).Maced());
 
     private static SceneObject Orbiting(SceneObject moon) => new SceneObject("Orbit")
         .Holding(moon.Named("Moon").At(0, 0, -4).With(new EnemyRevolutionEvent()))

@@ -14,7 +14,7 @@ internal static class Trackers
             .Bar(Bright, (0, 0.8), (0, 2.1), 0.35f, 0)
             .Hull(Fuselage, (0, 1.3), (0.6, 0.4), (0.4, -0.9), (0, -1.3))
             .Eye(0.3f, 0.32f).Jet(0, -1.2f, 0.55f))
-        .With(new EnemySmall { speed = 19, colStart = 0.25f, startTracking = 0.9f }).Banking());
+        .With(new EnemySmall { speed = 19, colStart = 0.45f, startTracking = 0.9f }).Banking());
 
     public static readonly Species Hornet = new(nameof(Hornet), "Follows the squad until it is level with it.",
         Hp: 160, Amount: (4, 8), RangeX: 7, Interval: 0.4f,
