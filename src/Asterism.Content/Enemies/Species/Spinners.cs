@@ -22,7 +22,7 @@ internal static class Spinners
             speedZigzag = 1.3f,
             rangeX = 15,
             speedRotate = 420,
-            colStart = 0.4f,
+            colStart = 0.9f,
         }));
 
     public static readonly Species Pinwheel = new(nameof(Pinwheel), "Drifts down, spraying a slow double spiral.",
@@ -69,7 +69,7 @@ internal static class Spinners
             speedZigzag = 1.5f,
             rangeX = 19,
             speedRotate = -520,
-            colStart = 0.5f,
+            colStart = 1,
         }));
 
     public static readonly Species Carousel = new(nameof(Carousel),

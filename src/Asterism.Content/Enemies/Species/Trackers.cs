@@ -32,7 +32,7 @@ internal static class Trackers
         {
             speed = 16,
             rotSpeed = 1.8f,
-            colStart = 0.3f,
+            colStart = 0.55f,
             startTracking = 0.6f,
             stopTrackingPosZ = 22,
             lastDirectionBottom = true,
@@ -53,7 +53,7 @@ internal static class Trackers
         {
             speed = 25,
             rotSpeed = 2.6f,
-            colStart = 0.2f,
+            colStart = 0.35f,
             startTracking = 0.5f,
             stopTrackingPosZ = 20,
             randmRangeX = 1.5f,
@@ -72,7 +72,7 @@ internal static class Trackers
             meshObject = body,
             speed = 8,
             speedChangeRatio = 0.5f,
-            colStart = 0.5f,
+            colStart = 0.9f,
             startTracking = 1.2f,
         }));
 
@@ -90,7 +90,7 @@ internal static class Trackers
         {
             speed = 10,
             rotSpeed = 1.3f,
-            colStart = 0.4f,
+            colStart = 0.9f,
             stopTrackingPosZ = 16,
             lastDirectionBottom = true,
         }).Banking());
@@ -108,7 +108,7 @@ internal static class Trackers
             meshObject = body,
             speed = 10,
             speedChangeRatio = 0.65f,
-            colStart = 0.4f,
+            colStart = 0.7f,
             startTracking = 1.4f,
         }));
 }
