@@ -66,17 +66,20 @@ internal static class MidBosses
            select EnemyKit.Muzzle(mouth.X, mouth.Z, yaw + (shot - (fan - 1) / 2f) * apart),
     ];
 
+    private static SceneObject Plating(string name, Mesh mesh) =>
+        new SceneObject(name).With(new MeshView(mesh) { FlashStrength = 0.18f });
+
     private static Template Fortress(int variant, string name, Mesh hull, float spin, Template shot, SceneObject[] muzzles)
     {
         var (hitPoints, points) = BossTuning.MidBosses[variant];
-        var body = EnemyKit.Piece("Body", hull);
+        var body = Plating("Body", hull);
         var sparks = Effects.ArmourSparks(radius: 3).SwitchedOff();
         return new SceneObject(name).Tagged(Tags.Enemy).OnLayer(Layers.Enemy)
             .Holding(muzzles)
             .Holding(
                 body,
                 sparks,
-                EnemyKit.Piece("Housing", Housing),
+                Plating("Housing", Housing),
                 EnemyKit.Piece("Heart", Heart).At(0, 2).With(new RotateRandom { speedRotation = 1.5f }),
                 EnemyKit.Piece("Glare", Glare)
                     .With(new ColorChange { random = true, startColor = Palette.Amber, finishColor = Palette.Orange }))

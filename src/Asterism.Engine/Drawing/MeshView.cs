@@ -29,6 +29,9 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Visual
         }
     }
 
+    /// <summary>From 0 to 1. A large body under constant fire wants a faint flash, or it would stay white.</summary>
+    public float FlashStrength { get; set; } = 1;
+
     /// <summary>Lights the facets up for a moment, to show a hit.</summary>
     public void Flash() => flashEnd = Time.Game + FlashSeconds;
 
@@ -43,7 +46,7 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Visual
     {
         var colour = material.Colour.Shaded(material.Gain);
         if (material.Texture is { } texture) brush.Skin(Mesh.Skin, texture, material, colour * material.Tint);
-        brush.Facets(Mesh.Facets, colour, flash: Maths.Clamp01((float)(flashEnd - Time.Game) / FlashSeconds));
+        brush.Facets(Mesh.Facets, colour, flash: FlashStrength * Maths.Clamp01((float)(flashEnd - Time.Game) / FlashSeconds));
 
         float time = (float)(Time.Game % 3600) + phase;
         var tint = material.Tint.Shaded(material.Gain);

@@ -35,6 +35,8 @@ public sealed class BossA : Component
 
     protected override void OnFirstFrame()
     {
+        // Slowed on its way in, it would come to rest behind the display or out of sight.
+        this.HoldCollider(damageStart);
         After(damageStart, nameof(StartSpinning));
         After(attackStart, nameof(FireVolley));
         if (EnemyHabits.CoinFlip()) rotateSpeed = -rotateSpeed;
