@@ -1,0 +1,62 @@
+using System.Reflection;
+
+namespace Asterism.Tests;
+
+/// <summary>Checks every scene, and every template that can be reached from one, as they are built.</summary>
+public class WiringTests
+{
+    [Fact]
+    public void No_scene_or_template_leaves_a_required_field_empty()
+    {
+        var nullability = new NullabilityInfoContext();
+        var empty =
+            from component in AllComponents()
+            from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+            where !field.FieldType.IsValueType && nullability.Create(field).ReadState == NullabilityState.NotNull
+            where field.GetValue(component) is null
+                || (field.GetValue(component) is object?[] items && items.Contains(null) && nullability.Create(field).ElementType!.ReadState == NullabilityState.NotNull)
+            select $"{component.GetType().Name}.{field.Name} on {component.Owner}";
+
+        Assert.Equal("", string.Join('\n', empty.Distinct()));
+    }
+
+    [Fact]
+    public void Every_component_of_the_game_is_in_some_scene_or_template()
+    {
+        Type[] addedInPlay = [typeof(RecieveCheck), typeof(ItemCreateByEnemy)];
+        var unused = typeof(ProjectData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .Except(AllComponents().Select(component => component.GetType())).Except(addedInPlay);
+
+        Assert.Equal("", string.Join(' ', unused.Select(type => type.Name)));
+    }
+
+    private static List<Component> AllComponents()
+    {
+        using var game = Playtest.With();
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        BootScene.DevelopeMode = true;
+        try
+        {
+            foreach (var root in AsterismGame.SceneCatalogue.Values.SelectMany(build => build())) Reach(root, seen);
+        }
+        finally
+        {
+            BootScene.DevelopeMode = false;
+        }
+        return [.. seen.OfType<Component>()];
+    }
+
+    private static void Reach(object? value, HashSet<object> seen)
+    {
+        if (value is null || value.GetType().IsValueType || !seen.Add(value)) return;
+        IEnumerable<object?> parts = value switch
+        {
+            Template template => [template.Root],
+            SceneObject node => node.AllBelow<Component>(),
+            object?[] items => items,
+            _ when value.GetType().Assembly == typeof(ProjectData).Assembly => value.GetType().GetFields().Select(field => field.GetValue(value)),
+            _ => [],
+        };
+        foreach (object? part in parts) Reach(part, seen);
+    }
+}
