@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Asterism.LocalServices;
 
 namespace Asterism.Desktop;
@@ -5,6 +6,8 @@ namespace Asterism.Desktop;
 /// <summary>Puts the game together with the window, the sound device and the data folder, and runs it until it is closed.</summary>
 public static class DesktopGame
 {
+    public const string TitleShown = "The title is on screen.";
+
     private const double SecondCopySeconds = 3;
 
     public static int Run()
@@ -15,12 +18,18 @@ public static class DesktopGame
         using var claim = folder.Claim();
         if (claim.IsTakenByAnother) return SayAlreadyRunning(window);
 
+        using var interrupted = CloseOn(PosixSignal.SIGINT, window);
+        using var terminated = CloseOn(PosixSignal.SIGTERM, window);
         using var speaker = new Speaker();
         var log = new BoundedLog(folder.PathOf("log.txt"));
         var device = new DesktopDevice(window);
         warmUp.Wait();
         var host = new Host(device, new SaveFile(folder, log), speaker, log, TimeProvider.System, Random.Shared.Next());
         AsterismGame.Start(host, MachineServices.In(folder.PathOf("")));
+        GameLoop.RunFrame(Time.FixedStep);
+        window.Present();
+        Log.Info(TitleShown);
+        WarmUp.Continue();
         Play(window, speaker, until: double.MaxValue);
         return 0;
     }
@@ -40,6 +49,9 @@ public static class DesktopGame
         }
         GameLoop.Quit();
     }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, Window window) =>
+        PosixSignalRegistration.Create(signal, request => request.Cancel = window.IsClosing = true);
 
     private static int SayAlreadyRunning(Window window)
     {

@@ -1,19 +1,43 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Asterism.Desktop;
 
-/// <summary>Slow first uses, got out of the way on other cores while the window opens.</summary>
-internal static class WarmUp
+/// <summary>Slow first uses, got out of the way on other cores so that no frame waits for them.</summary>
+public static class WarmUp
 {
-    /// <summary>The task ends when what the first scene needs is ready.</summary>
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>While the window opens. The task ends when the first scene can be built.</summary>
     public static Task Begin()
     {
-        Bitmaps.DecodeAhead("Pictures/Nebulae/Title.png", "Pictures/Title/logo.png", "Fonts/Play.png");
+        Task.Run(() => Bitmaps.DecodeAhead(["Pictures/Nebulae/Title.png"]));
+        Task.Run(() => Bitmaps.DecodeAhead(["Pictures/Title/icon.png", "Pictures/Title/logo.png", "Fonts/Play.png"]));
+        Task.Run(() => Compile(typeof(GameLoop).Assembly));
         return Task.Run(() =>
         {
             using var cipher = TripleDES.Create();
             cipher.EncryptEcb(MD5.HashData(SHA256.HashData([])), PaddingMode.PKCS7);
             _ = (Settings.Current, Ui.Font, Texts.English, StarterShips.Fighter);
         });
+    }
+
+    /// <summary>While the title shows: the rest of the code and the pictures.</summary>
+    public static Task Continue() => Task.WhenAll(
+        Task.Run(() => Compile(typeof(ProjectData).Assembly)),
+        Task.Run(() => Compile(typeof(AsterismGame).Assembly)),
+        Task.Run(() => Bitmaps.DecodeAhead(Resources.List("Pictures"))));
+
+    private static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
+        {
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
 }

@@ -5,6 +5,8 @@ return args switch
     ["bake", .. var only] => Oven.BakeAll(only),
     ["gallery", var folder, .. var rest] => Gallery.Write(folder, rest),
     ["firepower"] => Firepower.Report(),
+    ["generator"] => Generator.Open(),
+    ["bench"] => Bench.Run(),
     _ => Usage(),
 };
 
@@ -16,6 +18,8 @@ static int Usage()
           bake [NAME...]                    remakes the baked assets, or those of the recipes whose names contain a NAME
           gallery DIR [LANGUAGE] [NAME...]  draws every screen and popup into DIR, or only the albums that match a NAME
           firepower                         measures the damage per second of every fighter and escort
+          generator                         opens the stage-script generator; its scripts also go to standard output
+          bench                             measures speed and memory, and fails unless every target is met
         """);
     return 2;
 }

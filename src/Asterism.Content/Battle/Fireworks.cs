@@ -42,6 +42,12 @@ public static class Fireworks
                 Size = (1, 2),
                 EndColour = hue,
                 FadeIn = 0.3f,
-            });
+            }).Holding(Haze(radius));
     }
+
+    /// <summary>The lit smoke of a burst, never twice the same colour.</summary>
+    private static SceneObject Haze(float radius) => new SceneObject("Haze").With(
+        new MeshView(Mesh.Of(new Decal(Lights.Puff, Vector3.Zero, new(1.6f * radius), Colour.White) { Order = DrawOrder.Scenery })),
+        new ColorRandom { rangeR = 0.6f, rangeG = 0.6f, rangeB = 1, setAlpha = 0.35f },
+        new AlphaChange { speed = -1 });
 }

@@ -48,15 +48,23 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
 
 internal static class Bitmaps
 {
-    private static readonly ConcurrentDictionary<string, Task<Bitmap>> Ahead = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Bitmap>?> Decoded = [];
 
-    /// <summary>Starts decoding on other cores what is about to be drawn.</summary>
-    public static void DecodeAhead(params string[] paths)
+    /// <summary>For another thread to decode pictures before they are first drawn.</summary>
+    public static void DecodeAhead(IEnumerable<string> paths)
     {
-        foreach (string path in paths) Ahead[path] = Task.Run(() => Decode(path));
+        foreach (string path in paths) _ = Decoded.GetOrAdd(path, Later)?.Value;
     }
 
-    public static Bitmap Load(string path) => Ahead.TryRemove(path, out var decoding) ? decoding.Result : Decode(path);
+    /// <summary>Hands a picture over and forgets it: it is loaded once, into a texture.</summary>
+    public static Bitmap Load(string path)
+    {
+        var bitmap = Decoded.GetOrAdd(path, Later)?.Value ?? Decode(path);
+        Decoded[path] = null;
+        return bitmap;
+    }
+
+    private static Lazy<Bitmap> Later(string path) => new(() => Decode(path));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bitmap Decode(string path)

@@ -17,9 +17,9 @@ public static class Resources
         ? text ?? throw new FileNotFoundException($"There is no asset {path}.")
         : ReadPackagedText(path);
 
-    /// <summary>The paths of the files in a folder, in order.</summary>
-    public static IEnumerable<string> List(string folder) =>
-        Directory.EnumerateFiles(Locate(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
+    /// <summary>The paths of the files in a folder and under it, in order.</summary>
+    public static IEnumerable<string> List(string folder) => Directory.EnumerateFiles(Locate(folder), "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal);
 
     private static string Locate(string path) => Path.Combine(Folder, path);
 }

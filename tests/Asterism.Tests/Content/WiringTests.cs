@@ -17,18 +17,20 @@ public class WiringTests
                 || (field.GetValue(component) is object?[] items && items.Contains(null) && nullability.Create(field).ElementType!.ReadState == NullabilityState.NotNull)
             select $"{component.GetType().Name}.{field.Name} on {component.Owner}";
 
-        Assert.Equal("", string.Join('\n', empty.Distinct()));
+        AssertNone(empty);
     }
 
     [Fact]
     public void Every_component_of_the_game_is_in_some_scene_or_template()
     {
-        Type[] addedInPlay = [typeof(RecieveCheck), typeof(ItemCreateByEnemy)];
+        Type[] addedInPlay = [typeof(RecieveCheck), typeof(ItemCreateByEnemy), typeof(WeaponBlackhole)];
         var unused = typeof(ProjectData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
             .Except(AllComponents().Select(component => component.GetType())).Except(addedInPlay);
 
-        Assert.Equal("", string.Join(' ', unused.Select(type => type.Name)));
+        AssertNone(unused.Select(type => type.Name));
     }
+
+    private static void AssertNone(IEnumerable<string> offenders) => Assert.True(!offenders.Any(), string.Join('\n', offenders.Distinct()));
 
     private static List<Component> AllComponents()
     {
@@ -37,7 +39,7 @@ public class WiringTests
         BootScene.DevelopeMode = true;
         try
         {
-            foreach (var root in AsterismGame.SceneCatalogue.Values.SelectMany(build => build())) Reach(root, seen);
+            foreach (var root in AsterismGame.SceneCatalogue.Values.Append(GeneratorScene.Build).SelectMany(build => build())) Reach(root, seen);
         }
         finally
         {
