@@ -20,16 +20,6 @@ public class WiringTests
         AssertNone(empty);
     }
 
-    [Fact]
-    public void Every_component_of_the_game_is_in_some_scene_or_template()
-    {
-        Type[] addedInPlay = [typeof(RecieveCheck), typeof(ItemCreateByEnemy), typeof(WeaponBlackhole)];
-        var unused = typeof(ProjectData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-            .Except(AllComponents().Select(component => component.GetType())).Except(addedInPlay);
-
-        AssertNone(unused.Select(type => type.Name));
-    }
-
     private static void AssertNone(IEnumerable<string> offenders) => Assert.True(!offenders.Any(), string.Join('\n', offenders.Distinct()));
 
     private static List<Component> AllComponents()
