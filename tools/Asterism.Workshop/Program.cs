@@ -6,6 +6,7 @@ return args switch
     ["gallery", var folder, .. var rest] => Gallery.Write(folder, rest),
     ["firepower"] => Firepower.Report(),
     ["generator"] => Generator.Open(),
+    ["campaign", .. var seed] => CampaignRun.Play(seed),
     ["bench"] => Bench.Run(),
     _ => Usage(),
 };
@@ -19,6 +20,7 @@ static int Usage()
           gallery DIR [LANGUAGE] [NAME...]  draws every screen and popup into DIR, or only the albums that match a NAME
           firepower                         measures the damage per second of every fighter and escort
           generator                         opens the stage-script generator; its scripts also go to standard output
+          campaign [SEED]                   plays the whole game from a new save, by touches, and prints each play
           bench                             measures speed and memory, and fails unless every target is met
         """);
     return 2;
