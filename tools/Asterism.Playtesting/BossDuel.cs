@@ -9,11 +9,13 @@ public sealed class BossDuel : IDisposable
     private readonly Boss boss;
 
     /// <param name="bossNumber">Counted from 1. Not the last, which comes in parts.</param>
-    public BossDuel(ShipDesign ship, int level, int bossNumber)
+    /// <param name="escortLevel">Of an escort: how many of them fly.</param>
+    public BossDuel(ShipDesign ship, int level, int bossNumber, int escortLevel = 1)
     {
         var save = Saves.At(1, 1);
-        field = new EmptyField(
-            ship is FighterDesign ? save.WithFighter(ship.Number, level) : save.WithEscort(ship.Number, bulletPower: level));
+        field = new EmptyField(ship is FighterDesign
+            ? save.WithFighter(ship.Number, level)
+            : save.WithEscort(ship.Number, escortLevel, bulletPower: level));
         foreach (var member in Scenes.All<SquadShip>()) member.Owner.Layer = 0;
 
         var template = BossGroups.Bosses.Root.Get<EnemyCreator>().enemyStatus[bossNumber - 1].enemyObject;

@@ -4,7 +4,7 @@ return args switch
 {
     ["bake", .. var only] => Oven.BakeAll(only),
     ["gallery", var folder, .. var rest] => Gallery.Write(folder, rest),
-    ["firepower"] => Firepower.Report(),
+    ["firepower", .. var names] => Firepower.Report(names),
     ["generator"] => Generator.Open(),
     ["campaign", .. var seed] => CampaignRun.Play(seed),
     ["bench"] => Bench.Run(),
@@ -18,7 +18,7 @@ static int Usage()
 
           bake [NAME...]                    remakes the baked assets, or those of the recipes whose names contain a NAME
           gallery DIR [LANGUAGE] [NAME...]  draws every screen and popup into DIR, or only the albums that match a NAME
-          firepower                         measures the damage per second of every fighter and escort
+          firepower [NAME...]               measures the damage per second of every fighter and escort, or of those named
           generator                         opens the stage-script generator; its scripts also go to standard output
           campaign [SEED]                   plays the whole game from a new save, by touches, and prints each play
           bench                             measures speed and memory, and fails unless every target is met

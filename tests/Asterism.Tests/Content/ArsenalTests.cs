@@ -13,10 +13,10 @@ public sealed class ArsenalTests
 
     [Theory]
     [MemberData(nameof(Ships))]
-    public void EveryShipHurtsEnemiesMoreAtItsTopLevelAndLeavesNothingBehind(string name)
+    public void EveryShipHurtsEnemiesAndABossMoreAtItsTopLevelAndLeavesNothingBehind(string name)
     {
         using var range = new ProvingGround();
-        long DamageAt(int level)
+        (long Enemies, long Boss) DamageAt(int level)
         {
             range.Open(Named(name), level);
             for (int wave = 0; wave < 16; wave++)
@@ -26,13 +26,16 @@ public sealed class ArsenalTests
                 range.Game.Wait(seconds: 0.5f);
                 enemy.Owner.Remove();
             }
-            long damage = range.DamageToEnemies;
+            range.AddWeakPoint(x: -7).AddWeakPoint(x: 0).AddWeakPoint(x: 7).Game.Wait(seconds: 8);
+            var damage = (range.DamageToEnemies, range.DamageToBoss);
             range.Dismiss().Game.Wait(seconds: 5);
             Assert.Empty(range.Litter);
             return damage;
         }
 
-        Assert.InRange(DamageAt(1), 1, DamageAt(TopLevelOf(Named(name))) - 1);
+        var (lowest, highest) = (DamageAt(1), DamageAt(TopLevelOf(Named(name))));
+        Assert.InRange(lowest.Enemies, 1, highest.Enemies - 1);
+        Assert.InRange(lowest.Boss, 1, highest.Boss - 1);
     }
 
     [Theory]
@@ -49,6 +52,9 @@ public sealed class ArsenalTests
     {
         const int Level = 4, Volleys = 15;
         var ship = Named(name);
+
+        // The tables are read through the game, which the range starts.
+        using var range = new ProvingGround();
         string kind = ship is FighterDesign ? "Fighter" : "Escort";
         var column = CSVReader.Read($"DataTable/detail{kind}")
             .Select(row => float.Parse($"{row.Cells[kind.ToLowerInvariant() + ship.Number]}".TrimEnd('s'), CultureInfo.InvariantCulture)).ToList();
@@ -65,7 +71,6 @@ public sealed class ArsenalTests
             "STORM" => (48, 9, 1, 3),
             _ => (48, 9, 1, 1),
         };
-        using var range = new ProvingGround();
         range.Open(ship, Level, escorts: 0);
         for (int i = 0; i < points; i++) range.AddWeakPoint(x: 7 * (i - points / 2), z, radius);
         range.Game.Wait(seconds: 4);

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A long lens barrel on two vanes. Nothing outruns its rays, but they have to be aimed.</summary>
 internal sealed class LaserEscort() : EscortDesign(
-    10, "LASER", "Thin, very fast rays that pierce and scorch.", Palette.Cyan, strength: 220, interval: 0.22f)
+    10, "LASER", "Thin, very fast rays that pierce and scorch.", Palette.Cyan, strength: 290, interval: 0.22f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Bar(Steel(0.1f, 0.3f), (0, 0), (0, 1.9), 0.36f, 0.2f)

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A prism with a feather of each colour. Each slot of the formation fires its own.</summary>
 internal sealed class RainbowEscort() : EscortDesign(
-    15, "RAINBOW", "A fast, fierce stream in every colour.", Colour.White, strength: 300, interval: 0.16f)
+    15, "RAINBOW", "A fast, fierce stream in every colour.", Colour.White, strength: 370, interval: 0.16f)
 {
     protected override Colour[] SlotColours =>
         Array.ConvertAll([Palette.Green, Azure, Palette.Gold, Palette.Violet, Palette.Cyan], (Colour colour) => colour * colour);

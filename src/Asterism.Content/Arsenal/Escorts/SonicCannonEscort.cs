@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A horn. Its waves pass through everything and grow very wide, but die away short of the top.</summary>
 internal sealed class SonicCannonEscort() : EscortDesign(
-    14, "SONIC CANNON", "Spreading shock waves with a short reach.", Ice, strength: 520, interval: 0.42f)
+    14, "SONIC CANNON", "Spreading shock waves with a short reach.", Ice, strength: 420, interval: 0.42f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Pair(Fin(), (0.3, -0.3), (1.1, -1), (1, -1.5), (0.2, -1.1))

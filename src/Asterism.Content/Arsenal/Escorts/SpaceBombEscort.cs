@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A flying bombshell. Half its strength is in the shell, and half in the blast that the neighbours share.</summary>
 internal sealed class SpaceBombEscort() : EscortDesign(
-    9, "SPACE BOMB", "Shells that blast everything near the hit.", Palette.Violet, strength: 720, interval: 0.6f)
+    9, "SPACE BOMB", "Shells that blast everything near the hit.", Palette.Violet, strength: 640, interval: 0.6f)
 {
     protected override Airframe BuildAirframe() => new Airframe(new Model()
             .Hull(Armour(0.2f, 0.75f, 0.45f), (0, 1.5), (0.6, 1.2), (0.88, 0.4), (0.65, -0.4), (0.25, -1), (0, -1))

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>Two horns that hold a dark star. What is too large to swallow, the tide round the hole tears at.</summary>
 internal sealed class BlackholeFighter() : FighterDesign(
-    14, "BLACKHOLE", "Swallows enemies and their shots whole.", Palette.Violet, strength: 28800, interval: 2.3f, bombStart: 0.8f)
+    14, "BLACKHOLE", "Swallows enemies and their shots whole.", Palette.Violet, strength: 33000, interval: 2.3f, bombStart: 0.8f)
 {
     private const int Tears = 16;
     private const float Radius = 7, Seconds = 2.2f, Seed = 0.25f;

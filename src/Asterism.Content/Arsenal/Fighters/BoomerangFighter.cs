@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A flying wing. Its blade sweeps enemy shots away, and can strike twice.</summary>
 internal sealed class BoomerangFighter() : FighterDesign(
-    5, "BOOMERANG", "Cuts enemies and their shots, out and back.", Teal, strength: 4800, interval: 1.4f, bombStart: 0.25f)
+    5, "BOOMERANG", "Cuts enemies and their shots, out and back.", Teal, strength: 2600, interval: 1.4f, bombStart: 0.25f)
 {
     protected override Model Zone => ZoneMarks.Sight(radius: 5, ahead: 30);
 

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A heavy head with streaming fins. Its comets part slowly: together at close range, a wall far off.</summary>
 internal sealed class CometFighter() : FighterDesign(
-    10, "COMET", "Three heavy comets that plough through armour.", Ice, strength: 15000, interval: 1.5f, bombStart: 0.5f)
+    10, "COMET", "Three heavy comets that plough through armour.", Ice, strength: 11500, interval: 1.5f, bombStart: 0.5f)
 {
     private const float Seconds = 1.3f;
 

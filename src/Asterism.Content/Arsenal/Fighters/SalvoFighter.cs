@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A fan of rocket tubes. The rockets clear its flanks and then all arrive at the same place.</summary>
 internal sealed class SalvoFighter() : FighterDesign(
-    6, "SALVO", "A spread of rockets that closes on one point.", Azure, strength: 8400, interval: 1.25f, bombStart: 0.3f)
+    6, "SALVO", "A spread of rockets that closes on one point.", Azure, strength: 11000, interval: 1.25f, bombStart: 0.3f)
 {
     protected override Model Zone => ZoneMarks.Rays(25, 55);
 

@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>Four blades with a coil at each tip. Each of its three lanes takes the full strength.</summary>
 internal sealed class StormFighter() : FighterDesign(
-    12, "STORM", "Forks of lightning across the whole field.", Indigo, strength: 8700, interval: 1.4f, bombStart: 0.6f)
+    12, "STORM", "Forks of lightning across the whole field.", Indigo, strength: 4800, interval: 1.4f, bombStart: 0.6f)
 {
     private const int Strikes = 3;
     private const float Spread = 19;

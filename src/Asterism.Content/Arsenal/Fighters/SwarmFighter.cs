@@ -4,7 +4,7 @@ namespace Asterism.Content;
 
 /// <summary>A flying honeycomb of launch cells.</summary>
 internal sealed class SwarmFighter() : FighterDesign(
-    11, "SWARM", "Wave after wave of small homing missiles.", Lime, strength: 17100, interval: 1.6f, bombStart: 0.55f)
+    11, "SWARM", "Wave after wave of small homing missiles.", Lime, strength: 24000, interval: 1.6f, bombStart: 0.55f)
 {
     private const int Waves = 3;
 
