@@ -7,7 +7,7 @@ public abstract class EscortDesign(int number, string name, string description, 
     /// <summary>From the bottom of the steering band to just past the top of the field.</summary>
     private const float FullReach = 60;
 
-    private const float HitRadius = 1, GrowthPerLevel = 0.045f;
+    private const float HitRadius = 1, GrowthPerLevel = 0.06f;
 
     public override string IconName => $"Ships/iconEscort{Number}";
 

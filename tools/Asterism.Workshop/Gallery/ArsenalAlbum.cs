@@ -7,6 +7,9 @@ internal sealed class ArsenalAlbum : IAlbum
 {
     private static readonly SKRectI UnitedField = new(130, 0, 590, 760), GunField = new(160, 300, 560, 1020);
 
+    /// <summary>The fighter's own line of fire.</summary>
+    private static readonly SKRectI GunLane = new(295, 380, 425, 900);
+
     public void Shoot(Gallery gallery)
     {
         ShootOnTheRange(gallery);
@@ -36,6 +39,11 @@ internal sealed class ArsenalAlbum : IAlbum
             var firing = Arsenal.Escorts.Select(escort => range.Open(escort, level, escorts).Game.Wait(seconds: 2.25f));
             gallery.Sheet($"escorts-level-{level}", columns: 5, firing, GunField);
         }
+
+        // A row for each gun, from level 1 on the left to the top level on the right.
+        var levels = Enumerable.Range(1, WeaponPower.TopLevel);
+        var shots = Arsenal.Escorts.SelectMany(_ => levels, (escort, level) => range.Open(escort, level, escorts: 0).Game.Wait(seconds: 1));
+        gallery.Sheet("shots-by-level", columns: WeaponPower.TopLevel, shots, GunLane);
     }
 
     /// <summary>Waits for the second shot to be well on its way.</summary>
