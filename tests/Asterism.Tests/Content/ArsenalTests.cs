@@ -7,6 +7,7 @@ public sealed class ArsenalTests
     private const int Tough = 50_000_000;
 
     public static TheoryData<string> Ships => [.. All.Select(ship => ship.Name)];
+    public static TheoryData<string> Fighters => [.. Arsenal.Fighters.Select(ship => ship.Name)];
     public static TheoryData<string> Escorts => [.. Arsenal.Escorts.Select(ship => ship.Name)];
 
     private static IEnumerable<ShipDesign> All => Arsenal.Fighters.Concat<ShipDesign>(Arsenal.Escorts);
@@ -77,6 +78,25 @@ public sealed class ArsenalTests
         long before = range.DamageToBoss;
         range.Game.Wait(Volleys * ship.IntervalAt(Level));
         Assert.InRange((range.DamageToBoss - before) / (Volleys * column[Level - 1] * strikes), 0.9f, 1.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void NoUnitedWeaponIsDrawnOverEnemyShots(string name)
+    {
+        const int Level = 5, Looks = 40;
+        var ship = Named(name);
+        using var range = new ProvingGround();
+        range.Open(ship, Level).AddWeakPoint(x: -7).AddWeakPoint(x: 0).AddWeakPoint(x: 7);
+        var painter = new Painter(new NoPictures());
+        for (int look = 0; look < Looks; look++)
+        {
+            // Some that take every hit, and some that die of the first, for the sparks and the explosions both.
+            if (look % 5 == 0) range.AddEnemy(x: look % 3 * 6 - 6, z: 36, hp: look % 2 == 0 ? Tough : 1);
+            range.Game.Wait(ship.IntervalAt(Level) / 10);
+            var drawn = painter.Paint(pixelHeight: 960);
+            Assert.Equal((0, 0), (drawn.World[(int)DrawOrder.EnemyShots].Vertices.Length, drawn.World[(int)DrawOrder.Marks].Vertices.Length));
+        }
     }
 
     [Theory]

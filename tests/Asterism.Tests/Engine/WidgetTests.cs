@@ -109,11 +109,4 @@ public class WidgetTests
     {
         protected override void OnFixedStep() => Transform.Move(new Vector3(4, 0, 0));
     }
-
-    private sealed class NoPictures : IPictureStore
-    {
-        public Placement White => default;
-
-        public Placement Place(Picture sheet, bool repeats) => default;
-    }
 }

@@ -2,7 +2,7 @@ namespace Asterism.Content;
 
 /// <summary>Forward-swept wings with a missile at each tip. It needs no aim, and wastes some of its fan.</summary>
 internal sealed class SeekerFighter() : FighterDesign(
-    3, "SEEKER", "Homing missiles that find their own targets.", Palette.Gold, strength: 7200, interval: 1.2f, bombStart: 0.15f)
+    3, "SEEKER", "Homing missiles that find their own targets.", Palette.Gold, strength: 8400, interval: 1.2f, bombStart: 0.15f)
 {
     protected override Model Zone => ZoneMarks.Sight(radius: 12, ahead: 22);
 
