@@ -39,6 +39,29 @@ public sealed class ArsenalTests
         Assert.InRange(lowest.Boss, 1, highest.Boss - 1);
     }
 
+    [Fact]
+    public void BetweenThemTheShipsUseEveryWeaponAndEveryKindOfGunShot()
+    {
+        using var range = new ProvingGround();
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        range.Clear();
+        WiringTests.Reach(Scenes.All<PlayerData>().Single(), seen);
+        var used = seen.OfType<Component>().ToList();
+        Type[] weapons =
+        [
+            typeof(WeaponUnite), typeof(WeaponThunder), typeof(WeaponBoomerang), typeof(WeaponInvincibleMissile), typeof(WeaponEmp),
+            typeof(WeaponUnitedBomb), typeof(WeaponUnitedLaser), typeof(WeaponUnitedShield), typeof(WeaponUnitedBlackhole),
+            typeof(WeaponGuidedMissile), typeof(BulletGuidedMissile), typeof(WeaponRadialMissile), typeof(BulletRadialMissile),
+            typeof(WeaponMultiFire), typeof(WeaponSetPower),
+            typeof(BulletReflect), typeof(BulletSpeedDown), typeof(BulletBomb), typeof(BulletChangeScale),
+        ];
+        Assert.Empty(weapons.Except(used.Select(component => component.GetType())));
+
+        var shots = used.OfType<BulletObjectFull>().ToList();
+        Assert.Equal((true, true, true), (shots.Any(shot => !shot.hitDestory), shots.Any(shot => shot.dotDamage),
+            used.OfType<Escort>().Any(escort => escort.differentBulletColor)));
+    }
+
     [Theory]
     [MemberData(nameof(Ships))]
     public void InBattleEveryShipHurtsABossMoreAtItsTopLevel(string name)

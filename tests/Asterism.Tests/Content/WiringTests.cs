@@ -38,7 +38,8 @@ public class WiringTests
         return [.. seen.OfType<Component>()];
     }
 
-    private static void Reach(object? value, HashSet<object> seen)
+    /// <summary>Gathers everything that can be reached from a value: objects, their components and the templates they name.</summary>
+    internal static void Reach(object? value, HashSet<object> seen)
     {
         if (value is null || value.GetType().IsValueType || !seen.Add(value)) return;
         IEnumerable<object?> parts = value switch
