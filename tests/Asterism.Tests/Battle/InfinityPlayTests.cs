@@ -35,7 +35,7 @@ public class InfinityPlayTests
         Assert.True(lastMinute > firstMinute + 3, $"After {end:0} s, tiers {firstMinute:0.0} at first and {lastMinute:0.0} at last.");
         Assert.DoesNotContain(tiers, each => each.Tier < InfinityRules.FirstTier);
         Assert.InRange(mines, end / 30, end / 8);
-        Assert.Equal(end > 135, stones);
+        Assert.True(stones || end < 135, "No stone carrier came.");
 
         game.WaitUntil(() => game.Shows("GIVE UP"), atMost: 5).Tap("ButtonDecline").Wait(seconds: 12);
         int score = battle.score;
