@@ -52,7 +52,7 @@ internal static class MidBosses
     public static Template[] Build() =>
     [
         Fortress(0, nameof(Triskelion), Triskelion, spin: 46, Plain(13), Guns(3, fan: 2, apart: 22)),
-        Fortress(1, nameof(Bastion), Bastion, spin: 34, Plain(15), Guns(4, fan: 2, apart: 20)),
+        Fortress(1, nameof(Bastion), Bastion, spin: 34, Plain(12, size: 1.35f), Guns(4, fan: 2, apart: 20)),
         Fortress(2, nameof(Nightshade), Nightshade, spin: 40, Plain(14), Guns(5, fan: 2, apart: 24, offset: 36)),
         Fortress(3, nameof(Corona), Corona, spin: 28, Plain(16), Guns(6, fan: 2, apart: 22)),
     ];

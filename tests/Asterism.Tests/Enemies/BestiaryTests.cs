@@ -56,10 +56,52 @@ public sealed class BestiaryTests
     }
 
     [Fact]
+    public void Every_behaviour_and_gun_is_on_an_ordinary_enemy()
+    {
+        // What the core, the spawning, the bosses and the prizes are made of, rather than ordinary enemies.
+        Type[] others = [typeof(EnemyBase), typeof(EnemyCreator), typeof(EnemyManager), typeof(EnemyBossCirclarSaw),
+            typeof(EnemyCashMob), typeof(EnemyGem), typeof(EnemyCargo), typeof(EnemyClearForInfinityGame)];
+        var behaviours = typeof(EnemyBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
+            && (type.Name.StartsWith("Enemy", StringComparison.Ordinal) || type == typeof(RotateEnemyObject)) && !others.Contains(type));
+
+        HashSet<Template> seen = [];
+        var worn = new HashSet<Type>();
+        void Reach(Template template)
+        {
+            if (!seen.Add(template)) return;
+            foreach (var component in template.Root.AllBelow<Component>())
+            {
+                worn.Add(component.GetType());
+                foreach (var field in component.GetType().GetFields())
+                {
+                    if (field.GetValue(component) is Template inner) Reach(inner);
+                    else if (field.GetValue(component) is Template[] inners) Array.ForEach(inners, Reach);
+                }
+            }
+        }
+        foreach (var (_, _, species) in Bestiary.All) Reach(species.Template);
+
+        Assert.Empty(behaviours.Where(type => !worn.Contains(type)).Select(type => type.Name));
+    }
+
+    [Fact]
     public void The_packaged_tables_are_baked_from_the_bestiary()
     {
         Assert.Equal(Bestiary.StatusTable(), Resources.ReadPackagedText(EnemyTables.StatusPath + ".csv").TrimEnd().Split('\n'));
         Assert.Equal(Bestiary.InfoTable(), Resources.ReadPackagedText(EnemyTables.InfoPath + ".csv").TrimEnd().Split('\n'));
+    }
+
+    /// <summary>The generator and the spawn schedule find a variant's row as the first row of its type plus its number.</summary>
+    [Theory]
+    [InlineData(EnemyTables.StatusPath, "no")]
+    [InlineData(EnemyTables.InfoPath, "index")]
+    public void A_variants_row_is_the_first_of_its_type_plus_its_number(string table, string variant)
+    {
+        using var game = Playtest.With();
+        var rows = CSVReader.Read(table);
+        Assert.All(rows.Index(), each => Assert.Equal(
+            each.Index, rows.FindIndex(row => row.Text("type") == each.Item.Text("type")) + each.Item.Int(variant)));
+        Assert.Equal(Bestiary.All.Count(), rows.Count);
     }
 
     [Fact]

@@ -5,23 +5,31 @@ internal sealed class BossFightAlbum : IAlbum
 {
     public void Shoot(Gallery gallery)
     {
+        // Side by side, so that bosses that look alike stand out.
+        gallery.Sheet("bosses", columns: 9, MidFights(gallery));
+        using var fight = BossFight.Against(constellation: 4, gallery.Localised(BossFight.FitFor(4)));
+        gallery.Sheet("boss-course", columns: 6, Course(fight));
+    }
+
+    /// <summary>Each boss a little while into its fight, with a picture of its own.</summary>
+    private static IEnumerable<string> MidFights(Gallery gallery)
+    {
         foreach (var (index, chapter) in Campaign.Chapters.Index())
         {
             using var game = BossFight.Against(index + 1, gallery.Localised(BossFight.FitFor(index + 1)));
-            MidFight(game, $"boss-{chapter.Name}", seconds: 11.5f);
+            yield return MidFight(game, $"boss-{chapter.Name}", seconds: 11.5f);
         }
         for (int variant = 0; variant < BossTuning.MidBosses.Count; variant++)
         {
             using var game = BossFight.AgainstMidBoss(variant, gallery.Localised(BossFight.FitFor(1 + variant)));
-            MidFight(game, $"boss-middle-{variant}", seconds: 6);
+            yield return MidFight(game, $"boss-middle-{variant}", seconds: 6);
         }
-        using var fight = BossFight.Against(constellation: 4, gallery.Localised(BossFight.FitFor(4)));
-        gallery.Sheet("boss-course", columns: 6, Course(fight));
 
-        void MidFight(Playtest game, string name, float seconds)
+        string MidFight(Playtest game, string name, float seconds)
         {
             new Autopilot(game) { UsesBomb = false, UsesUnitedWeapon = false }.Fly(seconds);
             gallery.Shot(name);
+            return name;
         }
     }
 

@@ -72,11 +72,14 @@ internal static class Fighters
     public static readonly Species Skein = new(nameof(Skein), "Seven in a fast arrowhead down the middle; posX is ignored.",
         Hp: 170, Amount: (1, 2), RangeX: 0, Interval: 1.3f,
         Formation(count: 7, apart: 5, step: 3, Ship(Orange, radius: 2, points: 180, new Model()
-            .Pair(Frame, (1.2, -0.6), (2.1, -0.4), (2.2, -2.2), (1.6, -1.8))
-            .Pair(Orange.Blade with { Y = 0.25f, Top = 0.3f }, (0, 2.4), (2.15, -1.3), (0, -0.6))
-            .Pair(Stripe with { Y = 0.85f }, (0.55, 0.8), (1.4, -0.7), (0.6, 0.1))
-            .Hull(Fuselage, (0, 1.2), (0.42, 0), (0.35, -1.4), (0, -1.6))
-            .Eye(-0.1f, 0.26f).Jet(0, -1.5f))
+            // A goose of the flock: a long neck and broad wings swept far back.
+            .Pair(Frame, (0.3, 0.1), (2.5, -1.5), (2.75, -2.05), (0.3, -0.8))
+            .Pair(Orange.Blade with { Y = 0.25f, Top = 0.3f }, (0.25, 0.75), (1.25, 0.05), (2.95, -1.65), (2.65, -2.05),
+                (1.1, -1.05), (0.25, -0.55))
+            .Pair(Stripe with { Y = 0.85f }, (0.55, 0.45), (1.25, -0.05), (2.4, -1.3), (1.25, -0.5))
+            .Pair(Orange.Fin, (0.15, -1.1), (0.85, -2.35), (0.15, -1.95))
+            .Hull(Fuselage, (0, 2.7), (0.2, 2.1), (0.22, 1.4), (0.46, 0.5), (0.4, -1.2), (0, -1.9))
+            .Eye(2, 0.2f).Jet(0, -1.8f))
             .With(new EnemyStraight { speed = 19, colStart = 0.9f }))
         .Tune<EnemyStraightGroup>(group => group.formationV = true));
 
