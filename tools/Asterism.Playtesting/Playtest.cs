@@ -25,6 +25,11 @@ public sealed partial class Playtest : IDisposable
     public RecordedAudio Audio { get; } = new();
     public RecordedLog Log { get; } = new();
     public LocalAdverts Adverts { get; } = new();
+
+    /// <summary>The game services' files, in a folder that goes with the playtest.</summary>
+    public string ServicesFolder { get; } = Directory.CreateTempSubdirectory("asterism-services-").FullName;
+
+    public LocalGameServices GameServices => field ??= new LocalGameServices(ServicesFolder) { AnswerSeconds = 0 };
     public List<string> AnalyticsLines { get; } = [];
 
     /// <summary>The calendar. It runs with the frames, and can be moved by hand.</summary>
@@ -123,12 +128,13 @@ public sealed partial class Playtest : IDisposable
     public void Dispose()
     {
         GameLoop.Quit();
+        Directory.Delete(ServicesFolder, recursive: true);
         ThrowLoggedErrors();
     }
 
     private void Start()
     {
-        AsterismGame.Start(Host, new OnlineServices(Adverts, new LocalAnalytics(AnalyticsLines.Add)), scenes);
+        AsterismGame.Start(Host, new OnlineServices(Adverts, new LocalAnalytics(AnalyticsLines.Add), GameServices), scenes);
         ThrowLoggedErrors();
     }
 

@@ -14,12 +14,16 @@ public static class LobbyScene
         var manager = new SceneObject("StageManager").With(lobby);
         var ui = Ui.Root();
         var rewards = LobbyRewards.Build(lobby);
+        var services = GameServicesUi.Build(lobby);
         var stoneShop = CurrencyShop.Build(manager, ui);
         ui.Holding(
             StageField.Stages(lobby),
             Ui.Group("OverIcons", depth: StageField.MarkDepth).Holding(StageField.Marks(lobby), rewards.Markers),
             LobbyHud.Totals(lobby),
             LobbyHud.StoneShopButton(stoneShop),
+            services.CloudButton.At(-LobbyHud.SideButtonX, LobbyHud.LowerSideButtonY),
+            services.AchievementsButton.At(LobbyHud.SideButtonX, LobbyHud.UpperSideButtonY),
+            services.LeaderboardsButton.At(LobbyHud.SideButtonX, LobbyHud.LowerSideButtonY),
             rewards.PerfectButton.At(0, 630),
             StageField.Paging(lobby).At(0, -486),
             rewards.InfinityButton.At(-266, -635),
@@ -33,6 +37,7 @@ public static class LobbyScene
             Ui.Blocker("Blocker").As(out lobby.popupCollider),
             StageDetailPopup.Build(lobby),
             OptionsPopup.Build(lobby),
+            services.Popup,
             MenuPopups.Help(lobby).As(out lobby.popupHelp),
             MenuPopups.Exit(lobby).As(out lobby.popupExit),
             MilestonePopups.BonusOffer(lobby).As(out lobby.popupBonusGame),
@@ -55,6 +60,7 @@ public static class LobbyScene
             Space.Stars(width: 26, length: 46, speed: 1.5f).At(0, -6, 0),
             manager,
             rewards.Manager,
+            services.Manager,
             rewards.World,
             MilestonePopups.BonusGate().At(0, 0, MilestonePopups.BonusGateY * Scale).As(out lobby.bonusStageObject),
             ui.Localised(),
@@ -83,6 +89,8 @@ public static class LobbyScene
         popupReward = lobby.rewardManager.popupReward,
         popupDailyReward = lobby.rewardManager.popupTimeReward,
         popupPerfectGame = lobby.rewardManager.popupPerfectGame,
+        popupCloud = lobby.popupCloud,
+        popupCloudCaution = lobby.gameServicesManager!.Get<GameServicesManager>().popupWarning,
         popupPurchase = stoneShop.popupPurchase,
         popupMeteorReward = lobby.popupMeteorReward,
         popupBonusGame = lobby.popupBonusGame,

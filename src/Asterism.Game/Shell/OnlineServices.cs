@@ -1,7 +1,7 @@
 namespace Asterism.Game;
 
 /// <summary>The services that the game was started with.</summary>
-public sealed record OnlineServices(IAdvertService Adverts, IAnalyticsService Analytics)
+public sealed record OnlineServices(IAdvertService Adverts, IAnalyticsService Analytics, IGameServices Games)
 {
     public static OnlineServices Current { get => field ?? throw new InvalidOperationException("The game has no services."); set; }
 }

@@ -1,0 +1,112 @@
+namespace Asterism.Content;
+
+/// <summary>The lobby's game services: the glue, the cloud-save popup with its warning and waiting panels, and the buttons.</summary>
+public sealed class GameServicesUi
+{
+    private const float Width = 900, Height = 820, Top = Height / 2 - Ui.TitleHeight;
+    private const float PanelWidth = 820, PanelHeight = 660, PanelY = -60, ButtonWidth = 340, ButtonHeight = 112;
+
+    private GameServicesUi(StageManager lobby)
+    {
+        var settings = Settings.Current;
+        var glue = new GameServicesManager
+        {
+            stageManager = lobby,
+            achievementIds = [.. Enumerable.Range(1, GameServicesManager.EscortsForAchievement.Length).Select(n => settings["services", $"achievement{n}"])],
+            stageBoard = settings["services", "stageBoard"],
+            infinityBoard = settings["services", "infinityBoard"],
+        };
+        Manager = new SceneObject("GameServicesManager").With(glue);
+        lobby.gameServicesManager = Manager;
+        lobby.rewardManager.gameServicesManager = Manager;
+
+        AchievementsButton = Ui.IconButton("ButtonAchievements", Icons.Star, Ui.ButtonHeight, ButtonStyle.Quiet,
+            glue.Call(nameof(GameServicesManager.ShowAchievementUI)));
+        LeaderboardsButton = Ui.IconButton("ButtonLeaderboards", Icons.Podium, Ui.ButtonHeight, ButtonStyle.Quiet,
+            glue.Call(nameof(GameServicesManager.ShowLeaderboardUI)));
+        CloudButton = Ui.IconButton("ButtonCloud", Icons.Cloud, Ui.ButtonHeight, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.PopupOpenCloud)));
+        Popup = CloudPopup(lobby, glue);
+        if (!BootScene.DevelopeMode) return;
+        Popup.Add(Ui.Paragraph("", 26, room: Width - 80, colour: Palette.Caption).Named("Log").At(0, -Height / 2 - 160).As(out var log));
+        glue.showLog = log.Get<Label>();
+    }
+
+    /// <summary>A root of the scene.</summary>
+    public SceneObject Manager { get; }
+
+    public SceneObject AchievementsButton { get; }
+    public SceneObject LeaderboardsButton { get; }
+    public SceneObject CloudButton { get; }
+
+    /// <summary>For the centre of the screen.</summary>
+    public SceneObject Popup { get; }
+
+    public static GameServicesUi Build(StageManager lobby) => new(lobby);
+
+    private static SceneObject CloudPopup(StageManager lobby, GameServicesManager glue)
+    {
+        var popup = Ui.Popup("PopupCloud", Width, Height, "CLOUD SAVE", lobby.Call(nameof(StageManager.PopupCloseCloud))).Holding(
+            Ui.Glow(Lights.Dot, 360, 260, Palette.Cyan.WithAlpha(0.25f)).At(0, Top - 130),
+            Ui.Icon(Icons.Cloud, 150, Palette.Cyan).At(0, Top - 130),
+            Ui.Paragraph("Keep your progress in the cloud, and bring it back on any device.", 34, room: Width - 120).At(0, Top - 290),
+            Ui.Value("labelSavedTime", "", 30, room: Width - 120, colour: Palette.Caption).At(0, Top - 380).As(out var savedTime),
+            Ui.Button("ButtonSave", Icons.Cloud, "SAVE", ButtonWidth, ButtonHeight, ButtonStyle.Blue,
+                glue.Call(nameof(GameServicesManager.OpenPopupWarningSave))).At(-190, Top - 500),
+            Ui.Button("ButtonLoad", Icons.Restart, "LOAD", ButtonWidth, ButtonHeight, ButtonStyle.Blue,
+                glue.Call(nameof(GameServicesManager.OpenPopupWarningLoad))).At(190, Top - 500).As(out var load),
+            Ui.Button("ButtonSignIn", Icons.Help, "SIGNING IN", 420, Ui.ButtonHeight, ButtonStyle.Quiet,
+                glue.Call(nameof(GameServicesManager.PopupOpenNoticeLogin))).At(0, -Height / 2 + 80),
+            Warning(lobby, glue).As(out glue.popupWarning),
+            Waiting(glue).As(out glue.popupWaiting),
+            NoticeLogin(glue).As(out glue.popupNoticeNeedLogin));
+        (glue.labelSavedTime, glue.buttonLoadDataPopupOpen) = (savedTime.Get<Label>(), load.Get<Button>());
+        (lobby.popupCloud, lobby.popupWaiting) = (popup, glue.popupWaiting);
+        return popup;
+    }
+
+    private static SceneObject Warning(StageManager lobby, GameServicesManager glue)
+    {
+        var close = lobby.Call(nameof(StageManager.PopupCloseCloudCaution));
+        SceneObject Choice(string name, string words, string advice, string method) => Ui.Group(name).Holding(
+            Ui.Paragraph(advice, 34, room: PanelWidth - 120).At(0, 60),
+            Ui.Button("ButtonNo", "CANCEL", 300, ButtonHeight, ButtonStyle.Quiet, close).At(-180, -170),
+            Ui.Button("ButtonYes", words, 300, ButtonHeight, ButtonStyle.Amber, glue.Call(method)).At(180, -170));
+
+        return Ui.Popup("PopupCloudWarning", PanelWidth, PanelHeight, "ARE YOU SURE?", close).AtDepth(Ui.PopupDepth + 20).At(0, PanelY).Holding(
+            Ui.Icon(Icons.Warning, 110, Palette.Amber).At(0, 150),
+            Choice("buttonSaveData", "SAVE", "The copy in the cloud will be replaced by the progress on this device.",
+                nameof(GameServicesManager.SaveToCloud)),
+            Choice("buttonLoadData", "LOAD", "The progress on this device will be replaced by the copy in the cloud.",
+                nameof(GameServicesManager.LoadFromCloud)));
+    }
+
+    private static SceneObject Waiting(GameServicesManager glue)
+    {
+        const float TitleY = PanelHeight / 2 - Ui.TitleHeight / 2, MiddleY = 0, WordsY = -170;
+        static SceneObject Line(string name, Picture icon, Colour colour, string words) => Ui.Group(name).Holding(
+            Ui.Glow(Lights.Dot, 300, 300, colour.WithAlpha(0.3f)).At(0, MiddleY),
+            Ui.Icon(icon, 140, colour).At(0, MiddleY),
+            Ui.Paragraph(words, 36, room: PanelWidth - 120).At(0, WordsY));
+        static SceneObject Heading(string name, string words) =>
+            Ui.Text(words, 46, room: PanelWidth - 260, colour: Palette.Cyan).Named(name).At(0, TitleY);
+
+        return Ui.Popup("PopupCloudWaiting", PanelWidth, PanelHeight, close: glue.Call(nameof(GameServicesManager.ClosePopupWaiting)))
+            .AtDepth(Ui.PopupDepth + 40).At(0, PanelY).Holding(
+                Heading("iconSave", "Saving to the cloud"),
+                Heading("iconLoad", "Loading from the cloud"),
+                Ui.Group("progress").Holding(
+                    Ui.Icon(Lights.Ring, 150, Palette.Cyan.WithAlpha(0.35f)).At(0, MiddleY),
+                    Ui.Glow(Lights.Flare, 170, 170, Palette.Cyan).At(0, MiddleY).Spinning(1.2f),
+                    Ui.Caption("Please wait...", room: PanelWidth - 120).At(0, WordsY)),
+                Line("failedCloud", Icons.Warning, Palette.Red, "The cloud could not be reached. Please try again later."),
+                Line("successCloud", Icons.Check, Palette.Green, "Done!"));
+    }
+
+    private static SceneObject NoticeLogin(GameServicesManager glue) =>
+        Ui.Popup("PopupNoticeLogin", PanelWidth, PanelHeight, "SIGNING IN", glue.Call(nameof(GameServicesManager.PopupCloseNoticeLogin)))
+            .AtDepth(Ui.PopupDepth + 20).At(0, PanelY).Holding(
+                Ui.Paragraph("Saving and loading sign you in to the game services first. Achievements and leaderboards need it too.",
+                    34, room: PanelWidth - 120).At(0, 70),
+                Ui.Button("ButtonLogout", "SIGN OUT", 340, ButtonHeight, ButtonStyle.Quiet,
+                    glue.Call(nameof(GameServicesManager.Logout)), glue.Call(nameof(GameServicesManager.PopupCloseNoticeLogin))).At(0, -170));
+}

@@ -1,0 +1,121 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Asterism.LocalServices;
+
+/// <summary>
+/// The files of the local game services. Each is replaced whole through a file beside it, so that a write that is cut
+/// short leaves the last good one. A saved game's file is named after a digest of its name, which can never be a path.
+/// </summary>
+internal sealed class ServiceStore(string folder)
+{
+    private string SavesFolder => Path.Combine(folder, "saved-games");
+    private string ProfileFile => Path.Combine(folder, "profile.json");
+    private string AchievementsFile => Path.Combine(folder, "achievements.json");
+    private string BoardsFile => Path.Combine(folder, "leaderboards.json");
+
+    /// <summary>Made at the first sign-in on this machine, and kept.</summary>
+    public string PlayerId
+    {
+        get
+        {
+            if (field is not null) return field;
+            if (ReadObject(ProfileFile)?["playerId"]?.GetValue<string>() is { Length: > 0 } saved) return field = saved;
+            string made = "pilot-" + RandomNumberGenerator.GetHexString(12, lowercase: true);
+            return TryReplace(ProfileFile, new JsonObject { ["playerId"] = made }.ToJsonString()) ? field = made : made;
+        }
+    }
+
+    /// <summary>An empty game for a name that has never been saved; null when the file cannot be read.</summary>
+    public SavedGame? Describe(string name)
+    {
+        if (!File.Exists(SaveFile(name))) return new SavedGame(name, "", TimeSpan.Zero, DateTime.MinValue);
+        var saved = ReadObject(SaveFile(name));
+        return saved is null ? null : new SavedGame(name, (string?)saved["description"] ?? "",
+            TimeSpan.FromSeconds((double?)saved["playedSeconds"] ?? 0), DateTime.FromBinary((long?)saved["modified"] ?? 0));
+    }
+
+    public byte[]? Read(string name)
+    {
+        if (!File.Exists(SaveFile(name))) return [];
+        return ReadObject(SaveFile(name))?["data"]?.GetValue<string>() is { } data ? Convert.FromBase64String(data) : null;
+    }
+
+    /// <summary>A later commit always replaces an earlier one, whatever their played times.</summary>
+    public bool Write(string name, string description, TimeSpan playedTime, byte[] data)
+    {
+        Directory.CreateDirectory(SavesFolder);
+        return TryReplace(SaveFile(name), new JsonObject
+        {
+            ["name"] = name,
+            ["description"] = description,
+            ["playedSeconds"] = playedTime.TotalSeconds,
+            ["modified"] = Time.Now.ToUniversalTime().ToBinary(),
+            ["data"] = Convert.ToBase64String(data),
+        }.ToJsonString());
+    }
+
+    public void Delete(string name) => File.Delete(SaveFile(name));
+
+    public IReadOnlySet<string> Unlocked() => ReadObject(AchievementsFile)?.Select(entry => entry.Key).ToHashSet() ?? [];
+
+    public bool Unlock(string id)
+    {
+        var unlocked = ReadObject(AchievementsFile) ?? [];
+        if (unlocked.ContainsKey(id)) return true;
+        unlocked[id] = Time.Now.ToUniversalTime().ToString("O");
+        return TryReplace(AchievementsFile, unlocked.ToJsonString());
+    }
+
+    public IReadOnlyDictionary<string, uint> Best() =>
+        ReadObject(BoardsFile)?.ToDictionary(entry => entry.Key, entry => (uint?)entry.Value ?? 0) ?? [];
+
+    /// <summary>A board keeps the player's best score.</summary>
+    public bool Post(string board, uint score)
+    {
+        var boards = ReadObject(BoardsFile) ?? [];
+        if ((uint?)boards[board] >= score) return true;
+        boards[board] = score;
+        return TryReplace(BoardsFile, boards.ToJsonString());
+    }
+
+    private string SaveFile(string name) =>
+        Path.Combine(SavesFolder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))) + ".json");
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    private static JsonObject? ReadObject(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path)) as JsonObject : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        {
+            Log.Info($"Could not read {path}: {failure.Message}");
+            return null;
+        }
+    }
+
+    private bool TryReplace(string path, string text)
+    {
+        string next = path + ".next";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = new FileStream(next, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(next, path, overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not write {path}: {failure.Message}");
+            return false;
+        }
+    }
+}
