@@ -174,7 +174,7 @@ public sealed class CloudRecord
             .. sections[FirstStage..^1].Select((stage, i) => (FirstStage + i,
                 stage.Split('%') is [var key, var record] && stageKeys.Contains(key) && restored.Add(key) && StageRecord.Parse(record) is not null)),
         ];
-        return checks.FirstOrDefault(check => !check.Fits) is (var section, false) ? $"section {section}: \"{sections[section]}\"" : null;
+        return checks.Where(check => !check.Fits).Select(check => $"section {check.Section}: \"{sections[check.Section]}\"").FirstOrDefault();
     }
 
     private static int Number(string text) => int.Parse(text, Invariant);

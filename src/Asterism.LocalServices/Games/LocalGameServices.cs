@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Asterism.LocalServices;
 
 /// <summary>A call to the game services, for choosing how it is to be answered.</summary>
@@ -34,6 +31,12 @@ public sealed class LocalGameServices(string folder) : IGameServices
     public bool IsSignedIn { get; private set; }
 
     public string PlayerId => IsSignedIn ? store.PlayerId : "";
+
+    /// <summary>The ids of the achievements unlocked on this machine.</summary>
+    public IReadOnlySet<string> Achievements => store.Unlocked();
+
+    /// <summary>The player's best score on each board that has one.</summary>
+    public IReadOnlyDictionary<string, uint> Scores => store.Best();
 
     /// <summary>How a kind of call is answered from now on.</summary>
     public void Answer(ServiceCall call, ServiceAnswer answer) => answers[call] = answer;

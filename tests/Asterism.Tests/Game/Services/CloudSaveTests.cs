@@ -1,0 +1,154 @@
+using Asterism.LocalServices;
+
+namespace Asterism.Tests;
+
+public class CloudSaveTests
+{
+    private static readonly int[] Stages = [.. Campaign.Chapters.Select(chapter => chapter.Stages)];
+
+    private static Saves Progressed => Saves.At(3, 2, stars: 3).WithFunds(cash: 1234, gems: 5678, stones: 90).WithEscort(4, level: 3, bulletPower: 2)
+        .With(() =>
+        {
+            Vault.Set(VaultKeys.RemoveEnemies, 4321);
+            Vault.Set(VaultKeys.ReinforceFighter, 7);
+            Vault.Set(VaultKeys.TieredReward(5), "ra&5&1&2");
+            Vault.Set(VaultKeys.PerfectReward(1), 1);
+            Vault.Set(VaultKeys.HighScoreInfinity, 98_765);
+        });
+
+    private static Playtest InCloudPopup(Playtest game) => game.Open("ButtonCloud");
+
+    private static Playtest Confirm(Playtest game, string action) =>
+        game.Tap($"Button{action}").Wait(seconds: 0.5f).Tap($"button{action}Data/ButtonYes").Wait(seconds: 1);
+
+    private static Playtest WithLocalSaveDeleted(Playtest game)
+    {
+        Preferences.DeleteAll();
+        return game.Relaunch().Enter(SceneNames.Lobby).Wait(seconds: 1);
+    }
+
+    [Fact]
+    public void ALoadBringsBackWhatWasSavedAndItLastsThroughAnotherPlay()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        string saved = CloudRecord.Write(Stages);
+        Confirm(InCloudPopup(game), "Save");
+        Assert.StartsWith("LAST SAVED: ", game.TextOf("labelSavedTime"));
+        Assert.False(game.Shows("PopupCloudWaiting"));
+
+        WithLocalSaveDeleted(game);
+        Assert.Equal((1, 0), (ProjectData.currentConstellation, ProjectData.cashSum));
+        InCloudPopup(game).WaitUntil(() => game.Find("ButtonLoad").Get<Button>().IsEnabled);
+        Confirm(game, "Load").WaitForScene(SceneNames.Lobby);
+        Assert.Equal(saved, CloudRecord.Write(Stages));
+        Assert.Equal((7, 4321u), (ProjectData.reinforceFighter, ProjectData.removeEnemies));
+
+        ProjectData.currentStatus = RunMode.Replay;
+        (ProjectData.selectConstellation, ProjectData.selectStage) = (1, 1);
+        game.Enter(SceneNames.Battle);
+        Assert.True(new Autopilot(game).Play());
+        while (game.SceneName == SceneNames.Battle && Time.SinceSceneLoad < 300) game.Back().Wait(seconds: 0.1f);
+        game.Relaunch().Enter(SceneNames.Lobby).Wait(seconds: 1);
+        Assert.Equal((3, 2), (ProjectData.currentConstellation, ProjectData.currentStage));
+        Assert.True(ProjectData.removeEnemies > 4321 && ProjectData.cashSum >= 1234 && ProjectData.escortLevel[3] == 3);
+        Assert.Equal(("1", 98_765u), (Vault.Get(VaultKeys.PerfectReward(1)), ProjectData.highScoreInfinity));
+    }
+
+    [Theory]
+    [InlineData("cut", "")]
+    [InlineData("3", "1&2&x&4&5&6&0")]
+    [InlineData("0", "1&1&1&1&Klingon")]
+    [InlineData("12", "-9&0")]
+    [InlineData("71", "ra&3&0&1")]
+    [InlineData("88", "0&0&0")]
+    [InlineData("96", "40")]
+    [InlineData("stage", "STAGE 99-1%03/02/2026&100&1&1&1&2&100.0")]
+    [InlineData("stage", "STAGE 1-1%03/02/2026&100&1")]
+    [InlineData("stage", "currentConstellation%9")]
+    public void ADamagedRecordChangesNothing(string section, string text)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        var glue = game.Get<GameServicesManager>();
+        var sections = glue.GetLocalData().Split('|').ToList();
+        string before = CloudRecord.Write(Stages);
+        int entries = game.Save.Entries.Count;
+        switch (section)
+        {
+            case "cut": sections = [.. sections[..60], ""]; break;
+            case "stage": sections.Insert(sections.Count - 1, text); break;
+            default: sections[int.Parse(section)] = text; break;
+        }
+        Assert.False(glue.ReplaceLocalData(string.Join('|', sections)));
+        Assert.Equal((before, entries), (CloudRecord.Write(Stages), game.Frame().Save.Entries.Count));
+    }
+
+    [Fact]
+    public void StageRecordsFollowTheCloudCopy()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        var glue = game.Get<GameServicesManager>();
+        string record = glue.GetLocalData().Replace($"|{PlainKeys.Stage(1, 1)}%", $"|{PlainKeys.Stage(3, 5)}%");
+        Assert.True(CloudRecord.Read(record, Stages, out string failure) is not null, failure);
+        Assert.True(glue.ReplaceLocalData(record));
+        Assert.Equal((false, true), (Preferences.Has(PlainKeys.Stage(1, 1)), Preferences.Has(PlainKeys.Stage(3, 5))));
+    }
+
+    [Theory]
+    [InlineData(ServiceCall.Open, ServiceAnswer.Fails, 0.5f)]
+    [InlineData(ServiceCall.Commit, ServiceAnswer.Fails, 0.5f)]
+    [InlineData(ServiceCall.Commit, ServiceAnswer.Hangs, 10.5f)]
+    [InlineData(ServiceCall.SignIn, ServiceAnswer.Fails, 10.5f)]
+    public void AFailedSaveSaysSoAndLetsThePlayerClose(ServiceCall call, ServiceAnswer answer, float seconds)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        InCloudPopup(game);
+        if (call == ServiceCall.SignIn) game.GameServices.SignOut();
+        game.GameServices.Answer(call, answer);
+        Confirm(game, "Save").Wait(seconds);
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        Assert.False(game.Shows("PopupCloudWaiting/progress"));
+        game.Tap("PopupCloudWaiting/ButtonClose").Wait(seconds: 0.5f).Back().Wait(seconds: 0.5f);
+        Assert.True(game.Shows("PopupCloud") && !game.Shows("PopupCloudWarning"));
+        game.Back().Wait(seconds: 0.5f);
+        Assert.False(game.Shows("PopupCloud"));
+    }
+
+    [Fact]
+    public void ALoadThatAnswersAfterItWasShownToFailChangesNothing()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        Confirm(InCloudPopup(game), "Save").Wait(seconds: 1);
+        Vault.Set(VaultKeys.CashSum, 1);
+        string before = CloudRecord.Write(Stages);
+        game.GameServices.AnswerSeconds = 11;
+        Confirm(game, "Load").Wait(seconds: 10);
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        game.Wait(seconds: 15);
+        Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
+    }
+
+    [Fact]
+    public void AnEmptyCloudIsCheckedFourTimesASecondApart()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        game.Tap("ButtonCloud");
+        List<string> seen = [];
+        for (int i = 0; i < 5 * 60; i++)
+        {
+            string text = game.Frame().TextOf("labelSavedTime");
+            if (seen.LastOrDefault() != text) seen.Add(text);
+        }
+        Assert.Equal(["", "CHECKING....3", "CHECKING....2", "CHECKING....1", "LAST SAVED: NONE"], seen);
+        Assert.False(game.Find("ButtonLoad").Get<Button>().IsEnabled);
+    }
+
+    [Fact]
+    public void OfflineNothingStarts()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        InCloudPopup(game);
+        game.Device.IsOnline = false;
+        Confirm(game, "Save");
+        Assert.True(game.Shows("PopupNetworkNotReachable") && !game.Shows("PopupCloudWaiting"));
+    }
+}
