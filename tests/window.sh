@@ -45,6 +45,12 @@ message=$("$game" 2>&1) && fail "a second copy ran on the same save"
 
 until_entering 4_SpaceMap click 0 0
 until_entering 2_Lobby true
+
+# The cloud save by mouse, which the game services keep as a file of their own folder.
+sleep 2
+click -472 620 && sleep 1.5 && click -190 -218 && sleep 0.7 && click 180 -230 && sleep 2 && click 386 346 && sleep 0.7
+compgen -G "$XDG_DATA_HOME/Asterism/services/saved-games/*.json" >/dev/null || fail "the cloud save wrote nothing"
+
 until_entering 5_Shop start_first_stage
 until_entering 3_inGame start_on_normal
 
@@ -58,4 +64,4 @@ kill "$pid"
 wait "$pid" || fail "it did not quit cleanly"
 [[ -s $XDG_DATA_HOME/Asterism/save.dat ]] || fail "nothing was saved"
 ! grep -q ERROR "$log" || fail "errors were logged"
-echo "Window test passed: title, map, lobby, shop and battle by mouse."
+echo "Window test passed: title, map, lobby, cloud save, shop and battle by mouse."

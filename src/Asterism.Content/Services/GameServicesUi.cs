@@ -27,8 +27,8 @@ public sealed class GameServicesUi
         CloudButton = Ui.IconButton("ButtonCloud", Icons.Cloud, Ui.ButtonHeight, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.PopupOpenCloud)));
         Popup = CloudPopup(lobby, glue);
         if (!BootScene.DevelopeMode) return;
-        Popup.Add(Ui.Paragraph("", 26, room: Width - 80, colour: Palette.Caption).Named("Log").At(0, -Height / 2 - 160).As(out var log));
-        glue.showLog = log.Get<Label>();
+        glue.showLog = new Label(Ui.Font) { FontSize = 26, Width = Width - 80, Height = 26, Colour = Palette.Caption, Wraps = true };
+        Popup.Add(new SceneObject("Log").At(0, -Height / 2 - 160).With(glue.showLog));
     }
 
     /// <summary>A root of the scene.</summary>
@@ -73,6 +73,7 @@ public sealed class GameServicesUi
             Ui.Button("ButtonYes", words, 300, ButtonHeight, ButtonStyle.Amber, glue.Call(method)).At(180, -170));
 
         return Ui.Popup("PopupCloudWarning", PanelWidth, PanelHeight, "ARE YOU SURE?", close).AtDepth(Ui.PopupDepth + 20).At(0, PanelY).Holding(
+            Backing(),
             Ui.Icon(Icons.Warning, 110, Palette.Amber).At(0, 150),
             Choice("buttonSaveData", "SAVE", "The copy in the cloud will be replaced by the progress on this device.",
                 nameof(GameServicesManager.SaveToCloud)),
@@ -92,6 +93,7 @@ public sealed class GameServicesUi
 
         return Ui.Popup("PopupCloudWaiting", PanelWidth, PanelHeight, close: glue.Call(nameof(GameServicesManager.ClosePopupWaiting)))
             .AtDepth(Ui.PopupDepth + 40).At(0, PanelY).Holding(
+                Backing(),
                 Heading("iconSave", "Saving to the cloud"),
                 Heading("iconLoad", "Loading from the cloud"),
                 Ui.Group("progress").Holding(
@@ -105,8 +107,12 @@ public sealed class GameServicesUi
     private static SceneObject NoticeLogin(GameServicesManager glue) =>
         Ui.Popup("PopupNoticeLogin", PanelWidth, PanelHeight, "SIGNING IN", glue.Call(nameof(GameServicesManager.PopupCloseNoticeLogin)))
             .AtDepth(Ui.PopupDepth + 20).At(0, PanelY).Holding(
+                Backing(),
                 Ui.Paragraph("Saving and loading sign you in to the game services first. Achievements and leaderboards need it too.",
                     34, room: PanelWidth - 120).At(0, 70),
                 Ui.Button("ButtonLogout", "SIGN OUT", 340, ButtonHeight, ButtonStyle.Quiet,
                     glue.Call(nameof(GameServicesManager.Logout)), glue.Call(nameof(GameServicesManager.PopupCloseNoticeLogin))).At(0, -170));
+
+    /// <summary>A second layer of the popup's glass, so that the panel below does not show through.</summary>
+    private static SceneObject Backing() => Ui.Framed("Backing", Surfaces.Popup, PanelWidth, PanelHeight).AtDepth(-1);
 }
