@@ -75,4 +75,21 @@ public class CashMobTests
         using var game = Playtest.InLobby(WithStatus(Saves.At(1, 2), EnemyCashMob.Scheduled, constellation: 1, stage: 1));
         Assert.Equal((0, intervalCashMob, 0), (Saved(Tokens.Cash), Vault.GetInt(VaultKeys.StatusForCashMob), cashMobStageNo));
     }
+
+    [Theory]
+    [InlineData("1", "0", 4, false)]
+    [InlineData("0", "2", 3, true)]
+    [InlineData(null, null, 3, false)]
+    public void TheOneShotItemsSetUpTheComingPlay(string? extraLife, string? powerUpHalf, int lives, bool halfPower)
+    {
+        using var game = Playtest.InLobby(Saves.At(1, 2).With(() =>
+        {
+            foreach (var (key, value) in new[] { (VaultKeys.ExtraLife, extraLife), (VaultKeys.PowerUpHalf, powerUpHalf) })
+            {
+                if (value is null) Preferences.Delete(SecurityPreferences.EntryName(key));
+                else Vault.Set(key, value);
+            }
+        }));
+        Assert.Equal((lives, halfPower), (_fighterLife, ProjectData.powerUpHalf));
+    }
 }
