@@ -128,6 +128,20 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void AnUnreachableServiceFailsTheLoadAndChangesNothing()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        Confirm(InCloudPopup(game), "Save").Wait(seconds: 1);
+        Vault.Set(VaultKeys.CashSum, 1);
+        string before = CloudRecord.Write(Stages);
+        game.GameServices.IsOffline = true;
+        Confirm(game, "Load");
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        game.Wait(seconds: 11);
+        Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
+    }
+
+    [Fact]
     public void AnEmptyCloudIsCheckedFourTimesASecondApart()
     {
         using var game = Playtest.InLobby(Progressed);
