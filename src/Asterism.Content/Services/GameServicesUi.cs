@@ -27,7 +27,7 @@ public sealed class GameServicesUi
         CloudButton = Ui.IconButton("ButtonCloud", Icons.Cloud, Ui.ButtonHeight, ButtonStyle.Quiet, lobby.Call(nameof(StageManager.PopupOpenCloud)));
         Popup = CloudPopup(lobby, glue);
         if (!BootScene.DevelopeMode) return;
-        glue.showLog = new Label(Ui.Font) { FontSize = 26, Width = Width - 80, Height = 26, Colour = Palette.Caption, Wraps = true };
+        glue.showLog = new Label(Ui.Font) { FontSize = 26, Width = Width - 80, Height = 26, Colour = Palette.Caption, Wraps = true, HasShadow = true };
         Popup.Add(new SceneObject("Log").At(0, -Height / 2 - 160).With(glue.showLog));
     }
 

@@ -7,6 +7,22 @@ internal sealed class ServicesAlbum : IAlbum
 {
     public void Shoot(Gallery gallery)
     {
+        Cloud(gallery);
+        DiagnosticLog(gallery);
+    }
+
+    /// <summary>A developer's build lists each step of the services under the cloud popup.</summary>
+    private static void DiagnosticLog(Gallery gallery)
+    {
+        BootScene.DevelopeMode = true;
+        using var game = Playtest.InLobby(gallery.Localised(Saves.At(2, 1))).Wait(seconds: 1);
+        game.Tap("ButtonCloud").Wait(seconds: 1).Tap("ButtonSave").Wait(seconds: 0.5f).Tap("buttonSaveData/ButtonYes").Wait(seconds: 2);
+        gallery.Shot("services-log");
+        BootScene.DevelopeMode = false;
+    }
+
+    private static void Cloud(Gallery gallery)
+    {
         var save = Saves.At(constellation: 4, stage: 2).WithFunds(cash: 240, gems: 12_480, stones: 86)
             .WithEscort(1).WithEscort(2).WithEscort(3).WithEscort(4).WithEscort(5);
         using var game = Playtest.InLobby(gallery.Localised(save)).Wait(seconds: 2);
