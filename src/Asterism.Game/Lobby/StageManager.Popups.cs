@@ -56,18 +56,18 @@ public sealed partial class StageManager
     public void PopupOpenCloud()
     {
         if (popupCloud is null || !OpenMenu(popupCloud)) return;
-        gameServicesManager.Send("ResetSubPopup");
-        gameServicesManager.Send("CheckSavedTime");
+        gameServicesManager.Send(nameof(GameServicesManager.ResetSubPopup));
+        gameServicesManager.Send(nameof(GameServicesManager.CheckSavedTime));
     }
 
     public void PopupCloseCloud()
     {
         if (popupCloud is null || popupWaiting is { IsOn: true }) return;
         CloseMenu(popupCloud);
-        gameServicesManager.Send("ResetSubPopup");
+        gameServicesManager.Send(nameof(GameServicesManager.ResetSubPopup));
     }
 
-    public void PopupCloseCloudCaution() => gameServicesManager.Send("ClosePopupWarning");
+    public void PopupCloseCloudCaution() => gameServicesManager.Send(nameof(GameServicesManager.ClosePopupWarning));
 
     public void PopupOpenExit() => OpenMenu(popupExit, sound: "closeNormal");
 

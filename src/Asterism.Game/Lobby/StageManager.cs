@@ -107,5 +107,5 @@ public sealed partial class StageManager : Component, IAdReceiver
     }
 
     /// <summary>The run mode tells the game services which leaderboard has news.</summary>
-    private void ReportScores() => gameServicesManager.Send("ReportAllScore", (int)currentStatus);
+    private void ReportScores() => gameServicesManager.Send(nameof(GameServicesManager.ReportAllScore), (int)currentStatus);
 }

@@ -62,7 +62,7 @@ public sealed partial class RewardManager
     {
         CreateAccumulateReward(0, starAcquire, (uint)starSum);
         CreateAccumulateReward(1, escortCollector, CountOwned(escortLevel));
-        if (countPlayGame <= LastPlayToReport) gameServicesManager.Send("UnlockAchievement", (int)CountOwned(escortLevel));
+        if (countPlayGame <= LastPlayToReport) gameServicesManager.Send(nameof(GameServicesManager.UnlockAchievement), (int)CountOwned(escortLevel));
         CreateAccumulateReward(2, fighterCollector, CountOwned(fighterLevel));
         CreateAccumulateReward(3, superFighter, (uint)reinforceFighter);
         CreateAccumulateReward(4, escortUpgrade, (uint)reinforceEscort);

@@ -38,6 +38,18 @@ public class GameServicesTests
     }
 
     [Theory]
+    [InlineData(2u, 2)]
+    [InlineData(3u, 0)]
+    public void TheLobbyReportsOwnedEscortsDuringTheFirstPlaysOfARun(uint playsStarted, int unlocked)
+    {
+        var save = Saves.At(1, 2).WithEscort(2).WithEscort(3).WithEscort(4).WithEscort(5).WithEscort(6);
+        using var game = new Playtest().Launch(save);
+        ProjectData.countPlayGame = playsStarted;
+        game.Enter(SceneNames.Lobby).Wait(seconds: 1);
+        Assert.Equal(AchievementIds[..unlocked].Order(), game.GameServices.Achievements.Order());
+    }
+
+    [Theory]
     [InlineData(3, false, false)]
     [InlineData(0, true, true)]
     [InlineData(2, true, false)]
