@@ -57,12 +57,9 @@ public static partial class ShopScene
         (shop.bgColorFighter, shop.bgColorWeapon) = (Palette.Violet.WithAlpha(0.6f), Palette.Cyan.WithAlpha(0.5f));
         shop.colorLock = new Colour(0.4f, 0.45f, 0.58f);
 
-        // The selected ship is always in the middle, so empty berths fill the strip beyond the first and the last.
-        var berths = Enumerable.Range(1, 3).SelectMany(n => new[] { -n, shop.openEscort - 1 + n }).Select(place =>
-            Ui.Framed("Berth", Surfaces.Panel, MarkSize, MarkSize, Colour.White.WithAlpha(0.35f)).At(place * MarkSpacing, 0));
-
+        // The selected ship stays in the middle; beyond the first and the last the strip is left open, so that its ends read as ends.
         return new SceneObject("Strip").At(0, StripY).With(new Panel { Width = FullWidth + 8, Height = MarkSize + 12, Clips = true }).Holding(
-            Ui.Group("PageMarks").With(new AlphaTween { Duration = 0.3f }).As(out shop.pageMarkGroup).Holding(berths).Holding(
+            Ui.Group("PageMarks").With(new AlphaTween { Duration = 0.3f }).As(out shop.pageMarkGroup).Holding(
                 Ui.Framed("PageSelection", Surfaces.Outline, MarkSize + 6, MarkSize + 6, Palette.Cyan).AtDepth(1).As(out shop.pageSelection)
                     .Holding(Ui.Framed("Light", Surfaces.Plate, MarkSize, MarkSize, Palette.Blue.WithAlpha(0.28f))
                         .Tune<Sprite>(light => light.Additive = true))));

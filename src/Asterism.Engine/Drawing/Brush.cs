@@ -112,7 +112,14 @@ public sealed partial class Brush
     private static Vector4 Inside(Vector4 outer, Vector4 inner) =>
         new(outer.X + inner.X * outer.Z, outer.Y + inner.Y * outer.W, inner.Z * outer.Z, inner.W * outer.W);
 
-    private Placement Locate(Picture picture, bool repeats) => picture.Sheet.Placement ??= pictures.Place(picture.Sheet, repeats);
+    /// <summary>A skin reads its picture from 0 to 1 and beyond, so it cannot share the spot of a picture packed among others.</summary>
+    private Placement Locate(Picture picture, bool repeats)
+    {
+        var sheet = picture.Sheet;
+        return repeats
+            ? sheet.Tiled ??= pictures.Place(sheet, repeats: true)
+            : sheet.Placement ??= sheet.Tiled ?? pictures.Place(sheet, repeats: false);
+    }
 
     private TriangleList ListFor(DrawOrder order) => inUi ? list.Ui : list.World[(int)order];
 

@@ -20,8 +20,11 @@ public sealed class Picture : Asset
     /// <summary>Left, top, width and height within the sheet, from 0 to 1.</summary>
     public Vector4 Area { get; }
 
-    /// <summary>Where the renderer has put the sheet.</summary>
+    /// <summary>Where the renderer has put the sheet for drawing it whole or in regions.</summary>
     internal Placement? Placement { get; set; }
+
+    /// <summary>Where the renderer has put the sheet for repeating it across a skin: always a texture of its own.</summary>
+    internal Placement? Tiled { get; set; }
 
     /// <summary>A picture under "Pictures/", such as "Kit/panel".</summary>
     public static Picture Named(string name) => Load($"Pictures/{name}.png");

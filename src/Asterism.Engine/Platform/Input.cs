@@ -18,7 +18,7 @@ public static class Input
 {
     private static readonly List<Touch> Current = [];
     private static readonly Queue<Touch> Posted = [];
-    private static bool backDown, backWentDown, backHeld, backPressed;
+    private static bool backDown, backWentDown, backHeld, backPressed, backHeldFromBefore;
     private static float wheelPosted;
 
     /// <summary>The fingers down, and those lifted in this frame.</summary>
@@ -58,17 +58,21 @@ public static class Input
         backDown = false;
     }
 
+    /// <summary>A back key held down since before a scene began is not the new scene's, until it has been let go.</summary>
+    internal static void ForgetHeldBackKey() => (backHeldFromBefore, backWentDown) = (backDown, false);
+
     internal static void Reset()
     {
         Current.Clear();
         Posted.Clear();
-        backDown = backWentDown = backHeld = backPressed = IsSuspended = false;
+        backDown = backWentDown = backHeld = backPressed = backHeldFromBefore = IsSuspended = false;
         wheelPosted = Wheel = 0;
     }
 
     internal static void BeginFrame()
     {
-        (backHeld, backPressed, backWentDown) = (backDown || backWentDown, backWentDown, false);
+        backHeldFromBefore &= backDown && !backWentDown;
+        (backHeld, backPressed, backWentDown) = (!backHeldFromBefore && (backDown || backWentDown), backWentDown, false);
         (Wheel, wheelPosted) = (wheelPosted, 0);
 
         Current.RemoveAll(static touch => touch.IsOver);

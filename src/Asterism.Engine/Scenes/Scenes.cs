@@ -96,6 +96,7 @@ public static class Scenes
         Log.Info($"Entered {name}.");
         Time.BeginScene();
         Input.IsSuspended = false;
+        Input.ForgetHeldBackKey();
         SceneObject.Enliven(roots);
         Updates.RunFirstFrames();
         RunRemovals();

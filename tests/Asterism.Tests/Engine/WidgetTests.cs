@@ -99,6 +99,22 @@ public class WidgetTests
         Assert.All(drawn.Zip(drawn[1..], (before, after) => after - before), moved => Assert.Equal(4 * timeScale, moved, 0.05f));
     }
 
+    [Fact]
+    public void A_picture_packed_among_others_gets_a_texture_of_its_own_to_repeat_across_a_skin()
+    {
+        var picture = Picture.Named("Nebulae/Title");
+        var pictures = new PackingPictures();
+        var skin = new SceneObject("Skin").With(new MeshView(Mesh.Sheet(200, 200), new Material { Texture = picture }));
+        using var game = InUi(Ui.Image("Sprite", picture, 100, 200), skin);
+
+        var painter = new Painter(pictures);
+        painter.Paint(960);
+        int[] textures = [.. painter.Paint(960).Ui.Batches.ToArray().Select(batch => batch.Texture)];
+
+        Assert.Equal([PackingPictures.Page, PackingPictures.OwnTexture], textures);
+        Assert.Equal([false, true], pictures.Requests);
+    }
+
     private static DrawList Paint() => new Painter(new NoPictures()).Paint(960);
 
     private Playtest InUi(params SceneObject[] widgets) => Playtest.With(Ui.Root().With(probe).Holding(widgets));
@@ -108,5 +124,21 @@ public class WidgetTests
     private sealed class Stepper : Component
     {
         protected override void OnFixedStep() => Transform.Move(new Vector3(4, 0, 0));
+    }
+
+    /// <summary>Packs every picture onto one page, as the real store does with the small ones, unless it must repeat.</summary>
+    private sealed class PackingPictures : IPictureStore
+    {
+        public const int Page = 1, OwnTexture = 2;
+
+        public List<bool> Requests { get; } = [];
+
+        public Placement White => new(Page, default);
+
+        public Placement Place(Picture sheet, bool repeats)
+        {
+            Requests.Add(repeats);
+            return repeats ? new(OwnTexture, new Vector4(0, 0, 1, 1)) : new(Page, new Vector4(0.5f, 0, 0.25f, 0.5f));
+        }
     }
 }

@@ -52,10 +52,11 @@ internal sealed class LobbyAlbum : IAlbum
 
     private static void Milestones(Gallery gallery)
     {
-        void Return(string shot, int constellation, int stage, RunMode mode, float seconds, string? tap = null)
+        void Return(string shot, int constellation, int stage, RunMode mode, float seconds, string? tap = null, int? played = null)
         {
             using var game = Playtest.InLobby(gallery.Localised(Saves.At(constellation, stage)));
             (ProjectData.currentStatus, ProjectData.gameClear) = (mode, true);
+            ProjectData.selectStage = played ?? ProjectData.selectStage;
             if (mode == RunMode.NextStage) StageRecord.Load(1, 1)!.Save(constellation, stage);
             game.Enter(SceneNames.Lobby).Wait(seconds);
             if (tap is not null) game.Tap(tap).Wait(seconds: 0.3f);
@@ -63,6 +64,7 @@ internal sealed class LobbyAlbum : IAlbum
         }
 
         Return("new-record", 1, 3, RunMode.NextStage, seconds: 0.5f);
+        Return("replayed", 1, 4, RunMode.Replay, seconds: 0.5f, played: 2);
         Return("bonus-offer", 1, 6, RunMode.NextStage, seconds: 2.5f);
         Return("gift", 2, 1, RunMode.Bonus, seconds: 1.6f);
         Return("gift-taken", 2, 1, RunMode.Bonus, seconds: 4, tap: "ButtonGetGift");

@@ -33,6 +33,18 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void AKeyHeldWhileLeavingTheMapIsNotTheLobbysUntilItIsPressedAgain()
+    {
+        using var game = Playtest.InLobby(Saves.At(1, 2)).Tap("ButtonMap").WaitForScene(SceneNames.Map).Wait(1);
+
+        game.Back(heldFor: 2);
+        Assert.Equal(SceneNames.Lobby, game.SceneName);
+        Assert.False(game.Wait(1).Shows("PopupExit"));
+
+        Assert.True(game.Back().Wait(0.6f).Shows("PopupExit"));
+    }
+
+    [Fact]
     public void ElsewhereEachPressClosesOnePopupThroughItsOwnReceiver()
     {
         var (first, second, scene) = (new SceneObject("First"), new SceneObject("Second"), new SceneObject("Scene"));
