@@ -158,6 +158,7 @@ public class BattleFlowTests
             using var game = Playtest.InBattle(Save).InPeace();
             game.Tap("WIPE").Frame();
             Assert.True(game.Device.HasQuit);
+            GameLoop.Quit();
             Assert.Empty(game.Save.Entries);
         }
         finally
