@@ -28,6 +28,27 @@ public class SaveTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_developers_new_save_owns_every_ship_and_a_players_keeps_them_locked(bool developer)
+    {
+        BootScene.DevelopeMode = developer;
+        try
+        {
+            using var game = Playtest.AtTitle(Saves.New);
+            int[] levels = [.. ProjectData.fighterLevel, .. ProjectData.escortLevel];
+
+            Assert.Equal(developer, levels.All(level => level == Ownership.Owned));
+            Assert.Equal(!developer, levels.Any(level => level < Ownership.Rented));
+            Assert.Equal(Economy.FirstFighters.Select(first => first.defensive), ProjectData.fighterDefensive);
+        }
+        finally
+        {
+            BootScene.DevelopeMode = false;
+        }
+    }
+
+    [Theory]
     [InlineData(VaultKeys.GemSum, "not base64!", false)]
     [InlineData(VaultKeys.GemSum, "AAAAAAAAAAA=", false)]
     [InlineData(VaultKeys.GemSum, "many", true)]
