@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Asterism.Tests;
@@ -15,6 +16,21 @@ public class SaveTests
         Assert.Equal("61+poQ33D2o=", game.Save.Entries[Encoding.UTF8.GetString(Convert.FromHexString("19d3272875c110671db2dbf1034d8141"))]);
         Assert.Equal(1, game.Save.Writes);
         Assert.Equal((1, 1000, 5, 20, 11), (ProjectData.connectApp, ProjectData.gemSum, ProjectData.countInfinityMode, ProjectData.statusCashMob, ProjectData.systemLanguageNo));
+    }
+
+    [Fact]
+    public void The_cipher_keeps_an_empty_text_refuses_another_key_and_knows_an_absent_entry()
+    {
+        using var game = Playtest.With();
+        byte[] key = MD5.HashData("AnotherPassPhraseOfThirtyTwoChar"u8), other = [.. key.Reverse()];
+
+        SecurityPreferences.SetString("scoreSum", "", key);
+        SecurityPreferences.SetString("cashSum", "0", key);
+
+        Assert.Equal(12, Preferences.GetString(SecurityPreferences.EntryName("scoreSum")).Length);
+        Assert.Equal(("", "0"), (SecurityPreferences.GetString("scoreSum", key), SecurityPreferences.GetString("cashSum", key)));
+        Assert.Throws<CryptographicException>(() => SecurityPreferences.GetString("cashSum", other));
+        Assert.Null(SecurityPreferences.GetString("never written", key));
     }
 
     [Fact]
