@@ -1,6 +1,6 @@
 namespace Asterism.Content;
 
-/// <summary>The frame rate, the time scale and a squad that cannot be hit, for developers only.</summary>
+/// <summary>The frame rate, the time scale, a squad that cannot be hit and a new save, for developers only.</summary>
 public static class DeveloperPanel
 {
     public static SceneObject Build()
@@ -14,6 +14,7 @@ public static class DeveloperPanel
             ("-0.2", clock.Call(nameof(FpsCheck.TempTimeScaleDown))),
             ("GHOST", controls.Call(nameof(DeveloperControls.LiftColliders))),
             ("SOLID", controls.Call(nameof(DeveloperControls.RestoreColliders))),
+            ("WIPE", controls.Call(nameof(DeveloperControls.DeletePreferences))),
         ];
         return Ui.Group("Developer").At(Ui.Left + 64, 400).With(clock, controls).Holding(readout).Holding(buttons.Select((button, i) =>
             Ui.BlankButton(button.Caption, 128, Ui.ButtonHeight, ButtonStyle.Quiet, button.Action).At(0, -96 * i)

@@ -31,6 +31,7 @@ public sealed class Picture : Asset
 
     public static Picture Load(string path)
     {
+        path = Resources.Redirect(path);
         if (Known.TryGetValue(path, out var known)) return known;
         Span<byte> header = stackalloc byte[24];
         using (var file = Resources.Open(path)) file.ReadExactly(header);

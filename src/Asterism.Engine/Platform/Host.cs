@@ -3,7 +3,11 @@ namespace Asterism.Engine;
 /// <summary>What the engine needs from the machine it runs on. The desktop gives the real things; tests give fakes.</summary>
 public sealed record Host(IDevice Device, ISaveMedium Save, IAudioOutput Audio, ILogSink Log, TimeProvider Clock, int Seed)
 {
-    public static Host Current { get => field ?? throw new InvalidOperationException("The game has not started."); internal set; }
+    private static Host? current;
+
+    public static Host Current { get => current ?? throw new InvalidOperationException("The game has not started."); internal set => current = value; }
+
+    internal static bool HasStarted => current is not null;
 
     /// <summary>In pixels. A window of any size shows this screen, scaled.</summary>
     public (int Width, int Height) ScreenSize { get; init; } = (Screen.ReferenceWidth, Screen.ReferenceHeight);
@@ -12,6 +16,9 @@ public sealed record Host(IDevice Device, ISaveMedium Save, IAudioOutput Audio, 
 
     /// <summary>Text assets that stand in for packaged ones, by path; null for one that is to be missing.</summary>
     public Dictionary<string, string?> TextOverrides { get; init; } = [];
+
+    /// <summary>Packaged files that stand in for others, by path: a sprite sheet that a test draws from, say.</summary>
+    public Dictionary<string, string> FileOverrides { get; init; } = [];
 }
 
 public interface IDevice

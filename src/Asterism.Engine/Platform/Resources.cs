@@ -5,9 +5,13 @@ public static class Resources
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Assets");
 
-    public static bool Exists(string path) => File.Exists(Locate(path));
+    public static bool Exists(string path) => File.Exists(Locate(Redirect(path)));
 
-    public static Stream Open(string path) => File.OpenRead(Locate(path));
+    public static Stream Open(string path) => File.OpenRead(Locate(Redirect(path)));
+
+    /// <summary>The path of the file that the running game reads for a path.</summary>
+    public static string Redirect(string path) =>
+        Host.HasStarted && Host.Current.FileOverrides.TryGetValue(path, out string? other) ? other : path;
 
     /// <summary>A file that is the same for every run and may be read before the game starts.</summary>
     public static string ReadPackagedText(string path) => File.ReadAllText(Locate(path));

@@ -1,6 +1,6 @@
 namespace Asterism.Game;
 
-/// <summary>Lets a developer watch a stage unharmed, by lifting the squad's hit spheres out of the playfield.</summary>
+/// <summary>Lets a developer watch a stage unharmed, by lifting the squad's hit spheres out of the playfield, or start over.</summary>
 public sealed class DeveloperControls : Component
 {
     private static readonly Vector3 OutOfReach = new(0, 50, 0);
@@ -8,6 +8,8 @@ public sealed class DeveloperControls : Component
     public void LiftColliders() => MoveColliders(OutOfReach);
 
     public void RestoreColliders() => MoveColliders(Vector3.Zero);
+
+    public void DeletePreferences() => SetupData.DeletePreferences();
 
     private static void MoveColliders(Vector3 centre)
     {

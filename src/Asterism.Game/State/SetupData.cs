@@ -22,7 +22,8 @@ public sealed partial class SetupData : Component
     /// <summary>A developer's new save owns every ship.</summary>
     public bool developeMode;
 
-    public void DeletePreferences()
+    /// <summary>Empties the whole save and quits, so that the next launch is a first one.</summary>
+    public static void DeletePreferences()
     {
         Preferences.DeleteAll();
         Device.Quit();

@@ -147,6 +147,26 @@ public class BattleFlowTests
         game.WaitForScene(SceneNames.Lobby);
     }
 
+    [Fact]
+    public void OnlyADevelopersBattleHasDeveloperControlsAndTheirWipeStartsTheGameOver()
+    {
+        using (var player = Playtest.InBattle(Save)) Assert.False(player.Shows("Developer"));
+
+        BootScene.DevelopeMode = true;
+        try
+        {
+            using var game = Playtest.InBattle(Save).InPeace();
+            game.Tap("WIPE").Frame();
+            Assert.True(game.Device.HasQuit);
+            GameLoop.Quit();
+            Assert.Empty(game.Save.Entries);
+        }
+        finally
+        {
+            BootScene.DevelopeMode = false;
+        }
+    }
+
     [Theory]
     [InlineData(RunMode.NextStage, "stage1_1", "type,no,amount,interval,posX,rangeX,targetX\nfighter,0,many,1.0,0.0,0.0,0.0", "row 1, column \"amount\"")]
     [InlineData(RunMode.Infinity, "enemyInfo", null, "is missing")]

@@ -74,4 +74,28 @@ public class ShellTests
         game.Frame(2);
         Assert.False(marker.IsOn);
     }
+
+    [Fact]
+    public void A_second_sound_manager_or_effect_shelf_removes_itself_and_a_shelf_ends_with_its_scene()
+    {
+        SceneObject Shelf(string name) => new SceneObject(name).With(new EtcObjectManager
+        {
+            effectExplosion = [new SceneObject("Flash"), new SceneObject("Burst")],
+        });
+        var (first, second) = (Shelf("First"), Shelf("Second"));
+        using var game = new Playtest().Launch(Saves.New);
+        var keeper = Sound;
+        game.Enter(() => [first, second, new SceneObject("Stray").With(new SoundManager())]).Frame();
+
+        Assert.Equal((true, false, false), (first.Exists, second.Exists, game.Shows("Stray")));
+        Assert.Same(keeper, Sound);
+        EtcObjectManager.Explode(-1, Vector3.Zero);
+        EtcObjectManager.Explode(1, Vector3.Zero);
+        game.Frame();
+        Assert.Equal((0, 1), (game.FindAll("Flash(Clone)").Count(), game.FindAll("Burst(Clone)").Count()));
+
+        var next = Shelf("Next");
+        game.Enter(() => [next]).Frame();
+        Assert.Same(next.Get<EtcObjectManager>(), EtcObjectManager.instanceEtcObjectManager);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Asterism.Tests;
@@ -18,6 +19,21 @@ public class SaveTests
     }
 
     [Fact]
+    public void The_cipher_keeps_an_empty_text_refuses_another_key_and_knows_an_absent_entry()
+    {
+        using var game = Playtest.With();
+        byte[] key = MD5.HashData("AnotherPassPhraseOfThirtyTwoChar"u8), other = [.. key.Reverse()];
+
+        SecurityPreferences.SetString("scoreSum", "", key);
+        SecurityPreferences.SetString("cashSum", "0", key);
+
+        Assert.Equal(12, Preferences.GetString(SecurityPreferences.EntryName("scoreSum")).Length);
+        Assert.Equal(("", "0"), (SecurityPreferences.GetString("scoreSum", key), SecurityPreferences.GetString("cashSum", key)));
+        Assert.Throws<CryptographicException>(() => SecurityPreferences.GetString("cashSum", other));
+        Assert.Null(SecurityPreferences.GetString("never written", key));
+    }
+
+    [Fact]
     public void A_second_launch_is_counted_and_keeps_what_was_saved()
     {
         using var game = Playtest.AtTitle(Saves.New);
@@ -25,6 +41,27 @@ public class SaveTests
         game.Relaunch();
 
         Assert.Equal((2, 77), (ProjectData.connectApp, ProjectData.gemSum));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_developers_new_save_owns_every_ship_and_a_players_keeps_them_locked(bool developer)
+    {
+        BootScene.DevelopeMode = developer;
+        try
+        {
+            using var game = Playtest.AtTitle(Saves.New);
+            int[] levels = [.. ProjectData.fighterLevel, .. ProjectData.escortLevel];
+
+            Assert.Equal(developer, levels.All(level => level == Ownership.Owned));
+            Assert.Equal(!developer, levels.Any(level => level < Ownership.Rented));
+            Assert.Equal(Economy.FirstFighters.Select(first => first.defensive), ProjectData.fighterDefensive);
+        }
+        finally
+        {
+            BootScene.DevelopeMode = false;
+        }
     }
 
     [Theory]
