@@ -7,7 +7,7 @@ return args switch
     ["firepower", .. var names] => Firepower.Report(names),
     ["generator"] => Generator.Open(),
     ["campaign", .. var seed] => CampaignRun.Play(seed),
-    ["bench"] => Bench.Run(),
+    ["bench", .. var only] => Bench.Run(only),
     _ => Usage(),
 };
 
@@ -21,7 +21,8 @@ static int Usage()
           firepower [NAME...]               measures the damage per second of every fighter and escort, or of those named
           generator                         opens the stage-script generator; its scripts also go to standard output
           campaign [SEED]                   plays the whole game from a new save, by touches, and prints each play
-          bench                             measures speed and memory, and fails unless every target is met
+          bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
+                                            whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
         """);
     return 2;
 }

@@ -81,8 +81,9 @@ public sealed partial class SquadRig
             ItemModels.Badge(code, 68).At(60 - Width / 2, 0),
             Ui.Text(english, 36, Width - 150, colour: ItemModels.Of(code).Colour).At(36, 0));
 
+        // Low in the pad, under the finger marker's place of rest and clear of the gauges' captions.
         Controller.displayGetItemLabel = [.. ItemNames.Select(Line)];
-        return Controller.displayGetItemMain = FadingAfter(1.6f, Ui.Panel("ItemBanner", Width, Height)).At(0, LineY - 150)
+        return Controller.displayGetItemMain = FadingAfter(1.6f, Ui.Panel("ItemBanner", Width, Height)).At(0, Ui.Bottom + 160)
             .Holding(Controller.displayGetItemLabel);
     }
 

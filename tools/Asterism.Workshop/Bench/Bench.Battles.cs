@@ -63,6 +63,30 @@ internal sealed partial class Bench
         yield return new("Most draw calls in that fight", calls, 60, "");
     }
 
+    /// <summary>
+    /// The autopilot's clear of the first stage, with nothing drawn: how many times faster than real time the tests can play.
+    /// The first play, which pays for compiling the game's code, is timed on its own.
+    /// </summary>
+    private static IEnumerable<Measurement> AutopilotPace()
+    {
+        const int Rounds = 3;
+        static double Pace(int seed)
+        {
+            using var game = Playtest.InBattle(Saves.At(1, 1), seed: seed);
+            var pilot = new Autopilot(game);
+            double played = Time.Real, taken = Milliseconds(() =>
+            {
+                if (!pilot.Play()) throw new PlaytestException($"The autopilot lost stage 1-1 with seed {seed}.");
+            });
+            Console.WriteLine($"(seed {seed}: {Time.Real - played:0.0} s of play in {taken:0} ms, {ProjectData._fighterLife} lives left)");
+            return (Time.Real - played) * 1000 / taken;
+        }
+
+        double first = Pace(seed: 1);
+        yield return new($"Autopilot's clear of stage 1-1 without a window, median of {Rounds}", Percentile(Enumerable.Range(2, Rounds).Select(Pace), 0.5), 100, "times", AtLeast: true);
+        yield return new("The same, in a process's first play", first, 20, "times", AtLeast: true);
+    }
+
     /// <summary>Notices new objects and changed texts, without allocating much itself.</summary>
     private sealed class SceneChanges
     {

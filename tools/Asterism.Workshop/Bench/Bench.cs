@@ -3,31 +3,40 @@ using Asterism.Desktop;
 
 namespace Asterism.Workshop;
 
-/// <summary>One figure, and the most that it may be.</summary>
-internal sealed record Measurement(string What, double Value, double Limit, string Unit)
+/// <summary>One figure, and the most (or the least) that it may be.</summary>
+internal sealed record Measurement(string What, double Value, double Limit, string Unit, bool AtLeast = false)
 {
-    public bool IsMet => Value <= Limit;
+    public bool IsMet => AtLeast ? Value >= Limit : Value <= Limit;
+    public string Bound => AtLeast ? "at least" : "at most";
 }
 
 /// <summary>Measures the game's speed and memory on its real content, drawn as in a window of 540 x 960.</summary>
-internal sealed partial class Bench(Renderer renderer)
+internal sealed partial class Bench(Lazy<Window> window)
 {
-    public static int Run()
+    /// <summary>Opened by the first part that draws, so that the others can run without a display.</summary>
+    private Renderer renderer => window.Value.Renderer;
+
+    /// <summary>Runs every part, or only those whose names contain one of <paramref name="only"/>.</summary>
+    public static int Run(string[] only)
     {
-        var startUp = StartUp();
         WarmUp.Begin().Wait();
-        using var window = new Window(hidden: true);
-        var bench = new Bench(window.Renderer);
+        var window = new Lazy<Window>(() => new Window(hidden: true));
+        var bench = new Bench(window);
 
         // In this order, because first uses can be measured only once, and the crowded fields would set the memory's peak.
-        Func<IEnumerable<Measurement>>[] parts =
-            [() => [startUp], bench.SceneLoads, bench.FirstUses, bench.WholeStage, bench.FinalBoss, bench.Memory, Crowd.Measure];
+        (string Name, Func<IEnumerable<Measurement>> Measure)[] parts =
+        [
+            ("startup", () => [StartUp()]), ("loads", bench.SceneLoads), ("first", bench.FirstUses), ("stage", bench.WholeStage),
+            ("boss", bench.FinalBoss), ("memory", bench.Memory), ("crowd", Crowd.Measure), ("autopilot", AutopilotPace),
+        ];
         bool allMet = true;
-        foreach (var each in parts.SelectMany(part => part()))
+        var chosen = parts.Where(part => only.Length == 0 || only.Any(name => part.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        foreach (var each in chosen.SelectMany(part => part.Measure()))
         {
-            Console.WriteLine($"{each.What,-66}{each.Value,10:0.##} {each.Unit,-6} at most {each.Limit,-6} {(each.IsMet ? "met" : "MISSED")}");
+            Console.WriteLine($"{each.What,-66}{each.Value,10:0.##} {each.Unit,-6} {each.Bound} {each.Limit,-6} {(each.IsMet ? "met" : "MISSED")}");
             allMet &= each.IsMet;
         }
+        if (window.IsValueCreated) window.Value.Dispose();
         return allMet ? 0 : 1;
     }
 
