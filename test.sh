@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Builds the game, checks its formatting, runs the tests, and then plays the real thing in a window.
+# The fonts are for the tests of the other languages' lettering, and for baking it.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 missing=()
-for package in xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libfontconfig1; do
+for package in xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libfontconfig1 fonts-play fonts-noto-core fonts-noto-cjk; do
   dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
 done
 if ((${#missing[@]})); then

@@ -9,20 +9,10 @@ internal sealed class LanguageNameRecipe : IRecipe
 
     public void Bake(Oven oven)
     {
-        static SKTypeface Han(int face) => Typefaces.Installed("opentype/noto/NotoSansCJK-Bold.ttc", package: "fonts-noto-cjk", face);
-        static SKTypeface Noto(string family) => Typefaces.Installed($"truetype/noto/Noto{family}-Bold.ttf", package: "fonts-noto-core");
-
-        var (japanese, korean, simplified, traditional) = (Han(0), Han(1), Han(2), Han(3));
-        var (thai, vietnamese, play) = (Noto("SansThai"), Noto("Sans"), Typefaces.Play);
-        (string Name, SKTypeface Typeface)[] names =
-        [
-            ("English", play), ("한국어", korean), ("简体中文", simplified), ("繁體中文", traditional), ("日本語", japanese), ("Español", play),
-            ("Русский", play), ("Português", play), ("Türkçe", play), ("ไทย", thai), ("Tiếng Việt", vietnamese),
-            ("Deutsch", play), ("Français", play),
-        ];
-        foreach (var (language, (name, typeface)) in Languages.Names.Zip(names))
+        string[] names = ["English", "한국어", "简体中文", "繁體中文", "日本語", "Español", "Русский", "Português", "Türkçe", "ไทย", "Tiếng Việt", "Deutsch", "Français"];
+        foreach (var (language, name) in Languages.Names.Zip(names))
         {
-            using var font = new SKFont(typeface, Size);
+            using var font = new SKFont(LanguageFaces.Of(language)[0], Size);
             var lettering = new Outline(font.GetTextPath(name, new SKPoint((Width - font.MeasureText(name)) / 2, Baseline)));
             oven.Draw($"Languages/{language}", Width, Height, sketch => sketch.Fill(lettering, Colour.White));
         }
