@@ -4,7 +4,7 @@ using Asterism.Workshop;
 namespace Asterism.Tests;
 
 /// <summary>Every text in every language: translated, drawable, baked, and no wider than its place.</summary>
-public sealed class LanguageTests
+public sealed class TranslationTests
 {
     private static readonly TranslationTable Table = TranslationTable.Read();
 
