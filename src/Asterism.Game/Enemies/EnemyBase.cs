@@ -5,6 +5,9 @@ public sealed class EnemyBase : Component
 {
     private const float DotTick = 0.1f;
 
+    /// <summary>The hull's knock when a hit does not kill, one of the sound manager's hit sounds.</summary>
+    private const int HitSound = 0;
+
     /// <summary>After a frame longer than this a death goes without its glow.</summary>
     private const float SlowFrame = 0.03f;
 
@@ -33,7 +36,7 @@ public sealed class EnemyBase : Component
         if (destoried) return;
         hp -= amount;
         if (hp <= 0) DestroyEnemy();
-        else Flash();
+        else Wince();
     }
 
     public void ApplyDamageBomb()
@@ -88,8 +91,10 @@ public sealed class EnemyBase : Component
         if (pointMakrNo >= 0) effects.pointMark[pointMakrNo].Copy(place);
     }
 
-    private void Flash()
+    /// <summary>Shows and sounds a hit that it survives.</summary>
+    private void Wince()
     {
         foreach (var view in hull ??= [.. Owner.AllBelow<MeshView>()]) view.Flash();
+        if (Sound.Exists) Sound.PlayHitSound(HitSound);
     }
 }

@@ -37,7 +37,8 @@ public sealed class EnemyHelixBullet : Component
 
     protected override void OnContact(SceneObject other)
     {
-        if (other.Tag != Tags.Player) return;
+        // The shield bubble takes this shot's damage itself, and would otherwise pay twice.
+        if (other.Tag != Tags.Player || other.Has<WeaponDefensiveShield>()) return;
         other.Send(nameof(ApplyDamage), damage);
         Explode();
         if (!invincible) Owner.Remove();

@@ -24,6 +24,19 @@ public class DamageTests
     }
 
     [Fact]
+    public void AShotThatCanBeShotDownCostsTheShieldItsDamageOnce()
+    {
+        using var field = new EmptyField().Drop(PickUps.Shield).Drop(PickUps.Shield);
+        field.Game.Wait(seconds: 1.1f);
+        int before = ProjectData._fighterDefensive;
+
+        var torpedo = EnemyShots.Shootable(speed: 0);
+        field.Drop(torpedo, z: 3.5f).Game.Wait(seconds: 0.5f);
+        Assert.Equal(before - torpedo.Root.Get<EnemyHelixBullet>().damage, ProjectData._fighterDefensive);
+        Assert.Empty(Scenes.All<EnemyHelixBullet>());
+    }
+
+    [Fact]
     public void RammingScoresOnlyWhileInvincibleAndOnceHoweverManyShipsTouch()
     {
         using var field = new EmptyField().Drop(PickUps.Invincible).Drop(Dummies.Enemy(radius: 15));
