@@ -5,14 +5,6 @@ public sealed class EnemyBase : Component
 {
     private const float DotTick = 0.1f;
 
-    /// <summary>The hull's knock when a hit does not kill, one of the sound manager's hit sounds.</summary>
-    private const int HitSound = 0;
-
-    /// <summary>Real seconds between two knocks, so that a stream of hits does not become a buzz.</summary>
-    private const double KnockGap = 0.07;
-
-    private static double lastKnock = double.NegativeInfinity;
-
     /// <summary>After a frame longer than this a death goes without its glow.</summary>
     private const float SlowFrame = 0.03f;
 
@@ -100,16 +92,6 @@ public sealed class EnemyBase : Component
     private void Wince()
     {
         foreach (var view in hull ??= [.. Owner.AllBelow<MeshView>()]) view.Flash();
-        Knock();
-    }
-
-    /// <summary>Draws nothing from the rules' random stream, so that whether it is heard changes nothing in the play.</summary>
-    private static void Knock()
-    {
-        double now = Time.Real;
-        bool heardJustNow = now >= lastKnock && now - lastKnock < KnockGap;
-        if (!Sound.Exists || ProjectData.optionSound != 1 || heardJustNow) return;
-        lastKnock = now;
-        Sound.hitSound[HitSound].Play();
+        EnemyHabits.Knock();
     }
 }

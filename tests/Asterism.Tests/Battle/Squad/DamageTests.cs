@@ -40,6 +40,8 @@ public class DamageTests
         Assert.Contains("armour", Heard(() => field.Game.Wait(seconds: 0.5f)));
         enemy.hp = 1;
         Assert.Contains("pop", Heard(() => field.Game.Wait(seconds: 0.5f)));
+        EnemyShots.Shootable(speed: 0, hp: int.MaxValue).Copy(field.Fighter + new Vector3(0, 0, 20));
+        Assert.Contains("armour", Heard(() => field.Game.Wait(seconds: 0.5f)));
         Assert.Contains("item", Heard(() => field.Drop(PickUps.PowerUp)));
         Assert.Contains("gem", Heard(() => field.Drop(PickUps.Gem)));
         Assert.Contains("destroyEscort", Heard(() => field.Drop(Dummies.Shot, slot.X, slot.Z)));
