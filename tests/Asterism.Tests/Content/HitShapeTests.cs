@@ -29,16 +29,18 @@ public class HitShapeTests
     }
 
     [Fact]
-    public void The_fighter_is_hit_only_well_inside_its_model()
+    public void Every_ship_of_the_squad_is_hit_only_inside_its_model_and_the_fighter_well_inside()
     {
-        float hitRadius = Reach(SquadParts.Body.Root.Get<Collider>());
-        foreach (var design in Arsenal.Fighters)
+        float fighterReach = Reach(SquadParts.Body.Root.Get<Collider>());
+        var ships = Arsenal.Fighters.Select(design => (design.Name, design.Ship, fighterReach, share: 0.5f))
+            .Concat(Arsenal.Escorts.Select(design => (design.Name, design.Ship, Reach(design.Ship.Root.Get<Collider>()), share: 0.8f)));
+        foreach (var (name, ship, hitRadius, share) in ships)
         {
-            var hull = design.Ship.Root.AllBelow<MeshView>()
+            var hull = ship.Root.AllBelow<MeshView>()
                 .SelectMany(view => view.Mesh.Facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C })
                     .Select(corner => Vector3.Transform(corner, view.Transform.ToWorld)));
             float halfSpan = hull.Max(corner => MathF.Abs(corner.X));
-            Assert.True(hitRadius < halfSpan / 2, $"{design.Name} spans {2 * halfSpan:0.0} across, and is hit {hitRadius} from its middle.");
+            Assert.True(hitRadius < halfSpan * share, $"{name} spans {2 * halfSpan:0.0} across, and is hit {hitRadius} from its middle.");
         }
     }
 
