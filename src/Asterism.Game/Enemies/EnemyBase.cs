@@ -25,6 +25,9 @@ public sealed class EnemyBase : Component
 
     [NotCopied] private MeshView[]? hull;
 
+    /// <summary>Whether it knocks when hit: the mid-boss and the bombs sound their own hits.</summary>
+    [NotCopied] private bool? knocks;
+
     /// <summary>Where its body is, which for an orbiting enemy is away from its object.</summary>
     public Vector3 Centre => Vector3.Transform(Owner.Find<SphereCollider>()?.Centre ?? Vector3.Zero, Transform.ToWorld);
 
@@ -92,6 +95,6 @@ public sealed class EnemyBase : Component
     private void Wince()
     {
         foreach (var view in hull ??= [.. Owner.AllBelow<MeshView>()]) view.Flash();
-        EnemyHabits.Knock();
+        if (knocks ??= !(Owner.Has<BossA>() || Owner.Has<EnemyBomb>())) EnemyHabits.Knock();
     }
 }
