@@ -13,7 +13,7 @@ public static class EnemyHabits
     private const int KnockSound = 0;
 
     /// <summary>Real seconds between two knocks, so that a stream of hits does not become a buzz.</summary>
-    private const double KnockGap = 0.07;
+    private const double KnockGap = 0.1;
 
     private static double lastKnock = double.NegativeInfinity;
 
