@@ -20,7 +20,8 @@ public static class Bombs
         }),
     });
 
-    public static Template StopField => field ??= Wave("Weapon_StopEnemy", ItemModels.Ice, radius: 60, seconds: 0.9f)
+    /// <summary>From wherever the fighter takes the item, it reaches the far corner of the view.</summary>
+    public static Template StopField => field ??= Wave("Weapon_StopEnemy", ItemModels.Ice, radius: 92, seconds: 0.9f)
         .With(new WeaponStopEnemy { effectStopEnemy = Ice() }, new SelfDestroy { destoryTime = 0.9f })
         .With(new ParticleEmitter(new ParticleLayer(Lights.Flare)
         {

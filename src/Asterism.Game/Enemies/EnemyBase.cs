@@ -25,6 +25,9 @@ public sealed class EnemyBase : Component
 
     [NotCopied] private MeshView[]? hull;
 
+    /// <summary>Whether it knocks when hit: the mid-boss and the bombs sound their own hits.</summary>
+    [NotCopied] private bool? knocks;
+
     /// <summary>Where its body is, which for an orbiting enemy is away from its object.</summary>
     public Vector3 Centre => Vector3.Transform(Owner.Find<SphereCollider>()?.Centre ?? Vector3.Zero, Transform.ToWorld);
 
@@ -33,7 +36,7 @@ public sealed class EnemyBase : Component
         if (destoried) return;
         hp -= amount;
         if (hp <= 0) DestroyEnemy();
-        else Flash();
+        else Wince();
     }
 
     public void ApplyDamageBomb()
@@ -88,8 +91,10 @@ public sealed class EnemyBase : Component
         if (pointMakrNo >= 0) effects.pointMark[pointMakrNo].Copy(place);
     }
 
-    private void Flash()
+    /// <summary>Shows and sounds a hit that it survives.</summary>
+    private void Wince()
     {
         foreach (var view in hull ??= [.. Owner.AllBelow<MeshView>()]) view.Flash();
+        if (knocks ??= !(Owner.Has<BossA>() || Owner.Has<EnemyBomb>())) EnemyHabits.Knock();
     }
 }

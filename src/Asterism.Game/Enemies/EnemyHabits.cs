@@ -9,6 +9,14 @@ public static class EnemyHabits
     /// <summary>Seconds from a freeze to the enemy's removal.</summary>
     public const float FrozenLife = 30;
 
+    /// <summary>The knock of a hit that does not destroy, one of the sound manager's hit sounds.</summary>
+    private const int KnockSound = 0;
+
+    /// <summary>Real seconds between two knocks, so that a stream of hits does not become a buzz.</summary>
+    private const double KnockGap = 0.1;
+
+    private static double lastKnock = double.NegativeInfinity;
+
     public static Vector3 Down => -Vector3.UnitZ;
     public static Quaternion FacingDown => new(0, 1, 0, 0);
 
@@ -20,6 +28,16 @@ public static class EnemyHabits
     public static Quaternion RandomHeading() => Rotations.LookAlong(new Vector3(Chance.Between(-1, 1), 0, Chance.Between(-1, 1)));
 
     public static bool CoinFlip() => Chance.Integer(0, 2) == 0;
+
+    /// <summary>Sounds a hit that did not destroy. It draws nothing from the play's random stream, so hearing it changes nothing.</summary>
+    public static void Knock()
+    {
+        double now = Time.Real;
+        bool heardJustNow = now >= lastKnock && now - lastKnock < KnockGap;
+        if (!Sound.Exists || ProjectData.optionSound != 1 || heardJustNow) return;
+        lastKnock = now;
+        Sound.hitSound[KnockSound].Play();
+    }
 
     extension(Component behaviour)
     {

@@ -22,7 +22,7 @@ public class WiringTests
 
     private static void AssertNone(IEnumerable<string> offenders) => Assert.True(!offenders.Any(), string.Join('\n', offenders.Distinct()));
 
-    private static List<Component> AllComponents()
+    internal static List<Component> AllComponents()
     {
         using var game = Playtest.With();
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

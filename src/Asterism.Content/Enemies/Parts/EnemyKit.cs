@@ -81,7 +81,8 @@ internal static class EnemyKit
         public SceneObject Armed(EnemyWeaponFire gun, params IEnumerable<SceneObject> muzzles)
         {
             gun.firePos = [.. muzzles];
-            (ship.Has<RotateEnemyObject>() ? ship.Body : ship).Holding(gun.firePos);
+            bool spins = ship.Has<RotateEnemyObject>() || ship.Find<EnemyZigzag>() is { speedRotate: not 0 };
+            (spins ? ship.Body : ship).Holding(gun.firePos);
             return ship.With(gun);
         }
 

@@ -55,12 +55,15 @@ internal static class Spinners
             .Bar(Vent, (-0.7, -0.1), (0.7, -0.1), 0.22f).Bar(Vent, (-0.55, -0.6), (0.55, -0.6), 0.22f)
             .Lamp(0, 1.5f, 1.3f, Palette.HotPink)));
 
-    public static readonly Species Buzzsaw = new(nameof(Buzzsaw), "A heavy saw that slashes from side to side.",
+    public static readonly Species Buzzsaw = new(nameof(Buzzsaw),
+        "A heavy saw that slashes from side to side, flinging shots from its three glowing teeth.",
         Hp: 900, Amount: (2, 3), RangeX: 0, Interval: 1.1f,
         Ship(Red, radius: 3, points: 800, new Model()
             .Around(12, m => m.Plate(Bright, (-0.8, 2.1), (0.7, 3.5), (0.65, 2.1)))
             .Polygon(Bright with { Top = 0.8f }, sides: 12, 2.5f)
-            .Around(3, m => m.Plate(Red.Shell with { Y = 0.4f, Rise = 0.5f }, (0, 0.5), (-0.6, 2.1), (0.8, 2.2), (1.9, 1.2)))
+            .Around(3, m => m
+                .Plate(Red.Shell with { Y = 0.4f, Rise = 0.5f }, (0, 0.5), (-0.6, 2.1), (0.8, 2.2), (1.9, 1.2))
+                .Lamp(0.1f, 3.1f, 0.75f, Palette.HotPink, y: 0.5f))
             .Hub(1.1f))
         .WithBody(body => new EnemyZigzag
         {
@@ -70,7 +73,9 @@ internal static class Spinners
             rangeX = 19,
             speedRotate = -520,
             colStart = 1,
-        }));
+        })
+        .Armed(new() { bullet = EnemyShots.Plain(13), fireStart = 1.6f, fireInterval = 1.3f, stopFire = 7 },
+            Fan(3, apart: 120, radius: 3.2f)));
 
     public static readonly Species Carousel = new(nameof(Carousel),
         "Holds the top of the field and fills it with a four-armed spiral.",

@@ -15,11 +15,18 @@ public sealed class EnemyHelixBullet : Component
     public float colStart = 0.5f;
     public int explosionNo, soundDestroy;
 
+    [NotCopied] private MeshView[]? looks;
+
     public void ApplyDamage(int amount)
     {
         if (invincible || hp <= 0) return;
         hp -= amount;
-        if (hp > 0) return;
+        if (hp > 0)
+        {
+            foreach (var look in looks ??= [.. Owner.AllBelow<MeshView>()]) look.Flash();
+            EnemyHabits.Knock();
+            return;
+        }
         Explode();
         Sound.PlayExplosionSound(soundDestroy);
         Owner.Remove();
@@ -37,7 +44,8 @@ public sealed class EnemyHelixBullet : Component
 
     protected override void OnContact(SceneObject other)
     {
-        if (other.Tag != Tags.Player) return;
+        // The shield bubble takes this shot's damage itself, and would otherwise pay twice.
+        if (other.Tag != Tags.Player || other.Has<WeaponDefensiveShield>()) return;
         other.Send(nameof(ApplyDamage), damage);
         Explode();
         if (!invincible) Owner.Remove();

@@ -62,4 +62,22 @@ public class BombTests
         field.Game.Wait(seconds: 1);
         Assert.Equal(place, frozen.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(0, 0.065f)]
+    [InlineData(1, 0.065f)]
+    [InlineData(0.5f, 0.26f)]
+    public void TheStopItemFreezesEveryEnemyInViewWhereverItIsTaken(float x, float y)
+    {
+        using var field = new EmptyField().Hold(x, y, seconds: 1.5f);
+        var inView = (
+            from across in Enumerable.Range(-8, 17)
+            from up in Enumerable.Range(-5, 22)
+            let place = new Vector3(across * 4, 0, up * 4)
+            where Playfield.IsOnScreen(place) && EmptyField.Flying<SquadMember>().All(ship => Vector3.Distance(ship.Transform.Position, place) > 5)
+            select Dummies.Enemy().Copy(place, Quaternion.Identity)).ToList();
+
+        field.Drop(PickUps.StopEnemies, z: 0).Game.Wait(seconds: 1);
+        Assert.All(inView, enemy => Assert.Contains(enemy.Children.ToArray(), child => child.Name == "Effect_Weapon_Ice(Clone)"));
+    }
 }

@@ -24,6 +24,44 @@ public class DamageTests
     }
 
     [Fact]
+    public void EveryHitKillPickUpAndLossIsHeard()
+    {
+        using var field = new EmptyField();
+        var escort = field.Escorts.First();
+        var slot = escort.Transform.Position - field.Fighter;
+        string[] Heard(Action act)
+        {
+            field.Game.Audio.Played.Clear();
+            act();
+            return [.. field.Game.Audio.Played.Select(name => name[(name.LastIndexOf('/') + 1)..]).Distinct()];
+        }
+
+        var enemy = Dummies.Enemy(radius: 2).Copy(field.Fighter + new Vector3(0, 0, 20), Quaternion.Identity).Get<EnemyBase>();
+        Assert.Contains("armour", Heard(() => field.Game.Wait(seconds: 0.5f)));
+        enemy.hp = 1;
+        Assert.Contains("pop", Heard(() => field.Game.Wait(seconds: 0.5f)));
+        EnemyShots.Shootable(speed: 0, hp: int.MaxValue).Copy(field.Fighter + new Vector3(0, 0, 20));
+        Assert.Contains("armour", Heard(() => field.Game.Wait(seconds: 0.5f)));
+        Assert.Contains("item", Heard(() => field.Drop(PickUps.PowerUp)));
+        Assert.Contains("gem", Heard(() => field.Drop(PickUps.Gem)));
+        Assert.Contains("destroyEscort", Heard(() => field.Drop(Dummies.Shot, slot.X, slot.Z)));
+        Assert.Contains("hitFighter", Heard(() => field.Drop(Dummies.Shot)));
+    }
+
+    [Fact]
+    public void AShotThatCanBeShotDownCostsTheShieldItsDamageOnce()
+    {
+        using var field = new EmptyField().Drop(PickUps.Shield).Drop(PickUps.Shield);
+        field.Game.Wait(seconds: 1.1f);
+        int before = ProjectData._fighterDefensive;
+
+        var torpedo = EnemyShots.Shootable(speed: 0);
+        field.Drop(torpedo, z: 3.5f).Game.Wait(seconds: 0.5f);
+        Assert.Equal(before - torpedo.Root.Get<EnemyHelixBullet>().damage, ProjectData._fighterDefensive);
+        Assert.Empty(Scenes.All<EnemyHelixBullet>());
+    }
+
+    [Fact]
     public void RammingScoresOnlyWhileInvincibleAndOnceHoweverManyShipsTouch()
     {
         using var field = new EmptyField().Drop(PickUps.Invincible).Drop(Dummies.Enemy(radius: 15));

@@ -48,6 +48,27 @@ public class ItemTests
         field.Game.WaitUntil(() => field.Escorts.Count() == 2, atMost: 3);
     }
 
+    [Theory]
+    [InlineData(RunMode.NextStage, 3, 2, 10)]
+    [InlineData(RunMode.NextStage, 6, 1, 14)]
+    [InlineData(RunMode.Infinity, 1, 3, 17)]
+    public void ItemsAreAskedForAtThePaceOfTheConstellationOrOfInfinity(RunMode mode, int constellation, float least, float most)
+    {
+        using var game = Playtest.InBattle(Saves.At(constellation, 1), mode).InPeace();
+        List<float> asked = [];
+        while (asked.Count < 30)
+        {
+            game.Frame();
+            if (!ProjectData.createItem) continue;
+            asked.Add(Time.SinceSceneLoad);
+            ProjectData.createItem = false;
+        }
+
+        var gaps = asked.Zip(asked.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.All(gaps, gap => Assert.InRange(gap, least - Time.FixedStep, most + Time.FixedStep));
+        Assert.True(gaps.Max() - gaps.Min() > 0.6f * (most - least), $"gaps from {gaps.Min()} to {gaps.Max()} s");
+    }
+
     [Fact]
     public void TheStartBonusDropsThreeItemsOnce()
     {
