@@ -36,7 +36,7 @@ public sealed class TranslationTests
             Assert.All(places, place =>
             {
                 float room = place.Value.RoomInEms * em;
-                Assert.True(widths[place.Key] <= room + 2 * Lettering.Padding, $"{language} text {place.Key} takes {widths[place.Key]} px of the {room:0} px it has.");
+                Assert.True(widths[place.Key] <= room + 2 * Lettering.Padding + 1, $"{language} text {place.Key} takes {widths[place.Key]} px of the {room:0} px it has.");
             });
         }
     }

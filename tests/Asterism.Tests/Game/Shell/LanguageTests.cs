@@ -20,7 +20,8 @@ public class LanguageTests
         using var game = new Playtest();
         foreach (string size in (string[])["Large", "Small"])
         {
-            // Only the Korean and Chinese sheets exist here, so Japanese stands for a language that has none yet.
+            // Only the Korean and Chinese sheets are the fixture's, and Japanese stands for a language that has none yet.
+            game.Host.FileOverrides[$"Fonts/Japanese_{size}.png"] = "Fonts/Missing.png";
             foreach (string name in (string[])["Korean", "ChineseSimplified"])
             {
                 game.Host.FileOverrides[$"Fonts/{name}_{size}.png"] = "Pictures/Title/icon.png";
