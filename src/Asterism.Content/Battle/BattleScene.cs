@@ -37,15 +37,17 @@ public static class BattleScene
             effGlowGameClear = Fireworks.Glows,
         };
 
+        var display = BattleDisplay.Build(battle, squad.GemCounter);
+        var pause = PausePopup.Build(battle);
+        var tutorial = TutorialRig.Build(battle, squad, display);
         var ui = Ui.Root().Holding(
-            Ui.Group("Display").With(battle.displayFade)
-                .Holding(squad.Pad, BattleDisplay.Build(battle, squad.GemCounter), squad.Display),
+            Ui.Group("Display").With(battle.displayFade).Holding(squad.Pad, display, squad.Display),
             BattleDisplay.PerfectGift(battle),
             BattleBanners.Intro(battle),
             BattleBanners.BossWarning(battle),
             Ui.Shade("popupCollider", opacity: 0).As(out battle.popupCollider),
             BattleBanners.Countdown(battle),
-            PausePopup.Build(battle),
+            pause,
             BattleHelp.Build(battle),
             LossPopups.Gloom(battle),
             LossPopups.Continue(battle),
@@ -55,6 +57,7 @@ public static class BattleScene
             HaulPopup.Build(battle),
             ResultParts.NewRecord().As(out battle.effectNewRecord),
             BattleNotices.NoNetwork(battle),
+            tutorial.Interface,
             curtain,
             BattleNotices.Refusal(battle));
         if (BootScene.DevelopeMode) ui.Add(DeveloperPanel.Build());
@@ -66,6 +69,7 @@ public static class BattleScene
             battle.objectNormalGame,
             battle.objectBonusGame,
             Effects.Registry(),
+            tutorial.Manager,
             enemies,
             .. squad.Roots,
             ui.Localised(),

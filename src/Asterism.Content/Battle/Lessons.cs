@@ -24,10 +24,20 @@ public static class Lessons
     public static Lesson Bomb => new("BOMB",
         "Kills charge the bomb. Let go of the pad to set it off: the fuller the gauge, the larger the blast.",
         () => Scene(
-            Ui.Glow(Lights.Wave, 190, 190, Palette.Gold).At(0, 22)
+            Pad(),
+            Ui.Glow(Lights.Wave, 190, 190, Palette.Gold).At(0, 40)
                 .With(new ScaleTween { To = Vector3.One, Ease = Ease.Out, Style = TweenStyle.Loop, InRealTime = true }),
-            Ship().At(0, 22),
-            Ui.Bar("Gauge", 190, 22, Palette.Gold).At(0, -96).Tune<ProgressBar>(gauge => gauge.Value = 1)));
+            Ship().At(0, 40),
+            Ui.Bar("Gauge", 150, 18, Palette.Gold).At(0, -28).Tune<ProgressBar>(gauge => gauge.Value = 1),
+            Finger().At(0, -84).With(new AlphaTween
+            {
+                From = 1,
+                To = 0,
+                Duration = 0.5f,
+                Ease = Ease.In,
+                Style = TweenStyle.PingPong,
+                InRealTime = true,
+            })));
 
     public static Lesson Stars => new("STARS",
         "Destroy more of the enemies to win up to three stars. Destroy them all for a gift of coins.",
@@ -37,9 +47,29 @@ public static class Lessons
             Ui.Icon(Icons.Star, 64).At(0, -48),
             Ui.Icon(Icons.Star, 64).At(68, -48)));
 
+    public static Lesson Escorts => new("ESCORTS",
+        "Your escorts fly in formation and fire with you. One that is hit is lost, until an escort item brings it back.",
+        () => Scene(
+            Swinging(new(-40, 0), new(40, 0),
+                Ship().At(0, 30),
+                Escort().At(-78, -6), Escort().At(78, -6), Escort().At(-142, -40), Escort().At(142, -40),
+                Bolt(0, 110, 14, 50, Palette.Cyan), Bolt(-78, 70, 10, 40, Palette.Cyan), Bolt(78, 70, 10, 40, Palette.Cyan))));
+
+    public static Lesson Items => new("ITEMS",
+        "Enemies that glow green carry an item. Shoot them, then fly any ship into what they drop.",
+        () => Scene(
+        [
+            Ui.Glow(Lights.Rays, 150, 150, Palette.Green.WithAlpha(0.5f)).At(0, 40).Spinning(6),
+            ItemModels.Badge(ItemCodes.PowerUp, 84).At(0, 40).Pulsing(),
+            .. ((int[])[ItemCodes.Life, ItemCodes.Escort, ItemCodes.Shield, ItemCodes.FullBomb, ItemCodes.StopEnemies])
+                .Select((code, i) => ItemModels.Badge(code, 54).At((i - 2) * 66, -72)),
+        ]));
+
     private static SceneObject Scene(params SceneObject[] parts) => new SceneObject("Picture").Holding(parts);
 
     private static SceneObject Ship() => new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(ShipScale);
+
+    private static SceneObject Escort() => new SceneObject("Escort").With(new MeshView(StarterShips.Escort)).Scaled(ShipScale * 0.8f);
 
     private static SceneObject Bolt(float x, float y, float width, float length, Colour colour) =>
         Ui.Glow(Lights.Flame, width, length, colour).At(x, y).Holding(Ui.Glow(Lights.Flame, width / 2, length * 0.8f, Colour.White));

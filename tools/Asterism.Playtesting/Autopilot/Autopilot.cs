@@ -43,6 +43,17 @@ public sealed class Autopilot(Playtest game)
         return ProjectData.gameClear;
     }
 
+    /// <summary>Flies through the first battle's lessons, and presses the button that starts the stage after them.</summary>
+    public Autopilot PlayTutorial(float atMost = 300)
+    {
+        const string Finish = "ButtonFinish";
+        FlyUntil(() => game.Shows(Finish), atMost);
+        Lift();
+        int load = Scenes.LoadCount;
+        game.Wait(1).Tap(Finish).WaitUntil(() => Scenes.LoadCount != load, what: "the stage after the tutorial");
+        return this;
+    }
+
     /// <summary>Flies for a time, and keeps the finger down.</summary>
     public Autopilot Fly(float seconds)
     {
