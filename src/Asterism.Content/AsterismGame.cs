@@ -18,7 +18,7 @@ public static class AsterismGame
 
         [SceneNames.Battle] = BattleScene.Build,
 
-        [SceneNames.Help] = TitleScene.Build,
+        [SceneNames.Help] = HelpScene.Build,
     };
 
     /// <summary>Starts afresh on a host. Tools and tests may bring scenes of their own.</summary>

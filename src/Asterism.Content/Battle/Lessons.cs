@@ -11,7 +11,8 @@ public static class Lessons
         "Hold the pad at the bottom and slide. Your guns fire by themselves.",
         () => Scene(
             Pad(),
-            Swinging(new(-56, 0), new(56, 0), Ship().At(0, 34), Bolt(0, 104, 14, 50, Palette.Cyan), Finger().At(0, -76))));
+            Swinging(new(-56, 0), new(56, 0), Ship().At(0, 34), Bolt(0, 104, 14, 50, Palette.Cyan)),
+            Swing(Finger(), new(-56, -76), new(56, -76))));
 
     public static Lesson UnitedWeapon => new("UNITED WEAPON",
         "Push up to the top line of the pad and hold: your squad joins to fire its strongest weapon.",
@@ -19,7 +20,7 @@ public static class Lessons
             Pad(),
             Bolt(0, 76, 60, 110, Palette.Violet).Blinking(0.4f, 0.25f),
             Ship().At(0, 20),
-            Swinging(new(0, -84), new(0, -48), Finger())));
+            Swing(Finger(), new(0, -84), new(0, -48))));
 
     public static Lesson Bomb => new("BOMB",
         "Kills charge the bomb. Let go of the pad to set it off: the fuller the gauge, the larger the blast.",
@@ -60,7 +61,7 @@ public static class Lessons
         () => Scene(
         [
             Ui.Glow(Lights.Rays, 150, 150, Palette.Green.WithAlpha(0.5f)).At(0, 40).Spinning(6),
-            ItemModels.Badge(ItemCodes.PowerUp, 84).At(0, 40).Pulsing(),
+            new SceneObject("Carried").At(0, 40).Pulsing().Holding(ItemModels.Badge(ItemCodes.PowerUp, 84)),
             .. ((int[])[ItemCodes.Life, ItemCodes.Escort, ItemCodes.Shield, ItemCodes.FullBomb, ItemCodes.StopEnemies])
                 .Select((code, i) => ItemModels.Badge(code, 54).At((i - 2) * 66, -72)),
         ]));
@@ -77,16 +78,21 @@ public static class Lessons
     private static SceneObject Pad() => Ui.Image("Pad", Surfaces.Fade, 210, 62, Palette.Cyan.WithAlpha(0.3f)).At(0, -78)
         .Holding(Ui.Image("Line", Surfaces.Solid, 210, 3, Palette.Cyan).At(0, 31));
 
+    /// <summary>The pointer that shows the move. The help scene leaves a trail behind each one by this name.</summary>
+    public const string FingerName = "Finger";
+
     private static SceneObject Finger() =>
-        Ui.Glow(Lights.Ring, 58, 58, Colour.White).Holding(Ui.Glow(Lights.Dot, 60, 60, Palette.Cyan));
+        Ui.Glow(Lights.Ring, 58, 58, Colour.White).Named(FingerName).Holding(Ui.Glow(Lights.Dot, 60, 60, Palette.Cyan));
 
     private static SceneObject Swinging(Vector2 from, Vector2 to, params SceneObject[] parts) =>
-        new SceneObject("Swing").Holding(parts).With(new PositionTween
-        {
-            From = new(from, 0),
-            To = new(to, 0),
-            Ease = Ease.InOut,
-            Style = TweenStyle.PingPong,
-            InRealTime = true,
-        });
+        Swing(new SceneObject("Swing").Holding(parts), from, to);
+
+    private static SceneObject Swing(SceneObject part, Vector2 from, Vector2 to) => part.With(new PositionTween
+    {
+        From = new(from, 0),
+        To = new(to, 0),
+        Ease = Ease.InOut,
+        Style = TweenStyle.PingPong,
+        InRealTime = true,
+    });
 }

@@ -69,14 +69,18 @@ public static class TutorialRig
             Ui.Text(goal, 30, Room, Pivot.Left, Palette.Gold).At(TextX, -122));
     }
 
-    private static SceneObject Finish(TutorialManagerInGame tutorial) =>
-        Ui.PopupFrame("PanelFinish", CardWidth, 1100, "TUTORIAL COMPLETE").At(0, 40).PopsIn().Holding(
-            ResultParts.Sparkle("finishMark", 200, Palette.Gold).At(0, 420),
-            Ui.Group("displayItem").At(0, 320),
+    private static SceneObject Finish(TutorialManagerInGame tutorial)
+    {
+        const float Height = 1040, Top = Height / 2;
+        return Ui.PopupFrame("PanelFinish", CardWidth, Height, "TUTORIAL COMPLETE").At(0, 60).PopsIn().Holding(
+            ResultParts.Sparkle("finishMark", 160, Palette.Gold).At(0, Top - Ui.TitleHeight / 2),
+            Ui.Group("displayItem").At(0, Top - Ui.TitleHeight - 140),
+            Ui.Rule(CardWidth - 120).At(0, -196),
             Ui.Paragraph("That is all you need. Win stars by destroying enemies, and spend what you collect on your squad.", 32,
-                CardWidth - 140, Pivot.Top, Palette.Hull).At(0, -250),
+                CardWidth - 140, Pivot.Top, Palette.Hull).At(0, -224),
             Ui.Button("ButtonFinish", Icons.Play, "START THE STAGE", 640, 132, ButtonStyle.Amber,
-                tutorial.Call(nameof(TutorialManagerInGame.FinishTutorial))).At(0, -440));
+                tutorial.Call(nameof(TutorialManagerInGame.FinishTutorial))).At(0, -Top + 110));
+    }
 
     /// <summary>The items' lesson, as the last panel shows it.</summary>
     private static SceneObject Tip(Lesson lesson)
