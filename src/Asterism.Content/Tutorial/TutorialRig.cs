@@ -99,6 +99,7 @@ public static class TutorialRig
         return pointer.Holding(
             Ui.Image("Ring", Lights.Ring, 150, 150, Palette.Gold).Pulsing(1.15f, 0.4f),
             Ui.Icon(Icons.Play, 60, Palette.Gold).Turned(z: 90).At(0, -120).Blinking(0.4f, 0.4f),
-            Ui.Text("CATCH IT WITH YOUR FIGHTER", 32, room: 620, colour: Palette.Gold).Shadowed().At(0, -190));
+            // Narrow, so that it stays on the screen over an item near either edge.
+            Ui.Paragraph("CATCH IT WITH YOUR FIGHTER", 32, room: 300, Pivot.Top, Palette.Gold).Shadowed().At(0, -166));
     }
 }
