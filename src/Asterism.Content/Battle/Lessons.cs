@@ -51,10 +51,10 @@ public static class Lessons
     public static Lesson Escorts => new("ESCORTS",
         "Your escorts fly in formation and fire with you. One that is hit is lost, until an escort item brings it back.",
         () => Scene(
-            Swinging(new(-40, 0), new(40, 0),
+            Swinging(new(-28, 0), new(28, 0),
                 Ship().At(0, 30),
-                Escort().At(-78, -6), Escort().At(78, -6), Escort().At(-142, -40), Escort().At(142, -40),
-                Bolt(0, 110, 14, 50, Palette.Cyan), Bolt(-78, 70, 10, 40, Palette.Cyan), Bolt(78, 70, 10, 40, Palette.Cyan))));
+                Escort().At(-70, -6), Escort().At(70, -6), Escort().At(-128, -40), Escort().At(128, -40),
+                Bolt(0, 110, 14, 50, Palette.Cyan), Bolt(-70, 70, 10, 40, Palette.Cyan), Bolt(70, 70, 10, 40, Palette.Cyan))));
 
     public static Lesson Items => new("ITEMS",
         "Enemies that glow green carry an item. Shoot them, then fly any ship into what they drop.",

@@ -49,11 +49,11 @@ public static class HelpPages
     private static SceneObject Page(string name) => Ui.Panel(name, Width, Height);
 
     private static SceneObject LessonPage(Lesson lesson) => Page(lesson.Title).Holding(
-        Ui.Glow(Lights.Dot, 760, 640, Palette.Blue.WithAlpha(0.25f)).At(0, 250),
-        lesson.Picture().At(0, 250).Scaled(2.3f),
-        Ui.Rule(Width - 120).At(0, -70),
-        Ui.Text(lesson.Title, 56, Width - 120, colour: Palette.Cyan).At(0, -140),
-        Ui.Paragraph(lesson.Text, 38, Width - 140, Pivot.Top).At(0, -200));
+        Ui.Glow(Lights.Dot, 860, 720, Palette.Blue.WithAlpha(0.25f)).At(0, 230),
+        lesson.Picture().At(0, 230).Scaled(2.7f),
+        Ui.Rule(Width - 120).At(0, -150),
+        Ui.Text(lesson.Title, 56, Width - 120, colour: Palette.Cyan).At(0, -224),
+        Ui.Paragraph(lesson.Text, 38, Width - 140, Pivot.Top).At(0, -286));
 
     private static SceneObject ItemPage(params (int Code, string Name, string Text)[] items) => Page("Items").Holding(
         items.Select((item, row) => Ui.Group($"Item{item.Code}").At(0, Height / 2 - 150 - row * RowPitch).Holding(
@@ -84,12 +84,12 @@ public static class HelpPages
     }
 
     private static SceneObject Ratio() => new SceneObject("Picture").Holding(
-        Ui.Bar("Gauge", 26, 200, Palette.Gold, FillDirection.Upward).At(60, 0)
+        Ui.Bar("Gauge", 26, 200, Palette.Gold, FillDirection.Upward).At(20, 0)
             .Tune<ProgressBar>(bar => bar.Value = 0.8f),
-        Ui.Icon(Icons.Star, 48).At(-10, 80),
-        Ui.Icon(Icons.Star, 48).At(-10, 10),
-        Ui.Icon(Icons.StarSocket, 48).At(-10, -60),
-        Ui.Value("Ratio", "82.0%", 34, 160, Pivot.Left, Palette.Gold).At(90, -96));
+        Ui.Icon(Icons.Star, 48).At(-50, 80),
+        Ui.Icon(Icons.Star, 48).At(-50, 10),
+        Ui.Icon(Icons.StarSocket, 48).At(-50, -60),
+        Ui.Value("Ratio", "82.0%", 34, 120, Pivot.Left, Palette.Gold).At(50, -96));
 
     private static SceneObject Bonus() => new SceneObject("Picture").Holding(
         Ui.Icon(Icons.Ship, 60, Colour.Hex(0x9FEFFF)).At(-70, 60),

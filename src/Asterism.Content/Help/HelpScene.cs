@@ -34,7 +34,9 @@ public static class HelpScene
             Ui.Group("selectMark").Holding(
                 Ui.Framed("Outline", Surfaces.Outline, TabWidth, 96, Palette.Cyan),
                 Ui.Glow(Surfaces.Rule, TabWidth - 20, 8, Palette.Cyan).At(0, -52)).As(out help.selectMark),
-            Ui.Group("Pages").At(0, PagesY).Holding(Ui.Group("panelGroup").Holding(panels).As(out help.panelGroup)),
+            // Clipped, so that a wide window shows no neighbouring page.
+            new SceneObject("Pages").At(0, PagesY).With(new Panel { Width = Ui.Width, Height = HelpPages.Height + 40, Clips = true })
+                .Holding(Ui.Group("panelGroup").Holding(panels).As(out help.panelGroup)),
             Ui.Group("PageControl").At(0, PageControlY).Holding(
                 Ui.IconButton("ButtonPrevious", Icons.Play, 110, ButtonStyle.Blue, help.Call(nameof(TutorialManager.PreviousPage)))
                     .At(-250, 0).Turned(z: 180),
