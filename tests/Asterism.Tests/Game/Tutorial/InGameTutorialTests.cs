@@ -50,4 +50,21 @@ public sealed class InGameTutorialTests
         Assert.Equal(charge + OneKill, chargeBomb, precision: 5);
         Assert.False(enemy.IsActive);
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void ABombItemThatGoesUntakenIsReplacedOnlyUntilTheFighterHasTakenOne(int takenBefore, int replacements)
+    {
+        using var game = Playtest.InBattle(Saves.New).Wait(seconds: 1);
+        var tutorial = game.Get<TutorialManagerInGame>();
+        tutorial.countGetBomb = takenBefore;
+        tutorial.CreateItemBomb();
+        game.Frame();
+
+        Scenes.All<ItemBombTutorial>().Single().Owner.Remove();
+        game.Frame(2);
+
+        Assert.Equal(replacements, Scenes.All<ItemBombTutorial>().Count());
+    }
 }
