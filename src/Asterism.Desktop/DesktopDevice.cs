@@ -6,6 +6,12 @@ namespace Asterism.Desktop;
 
 public sealed class DesktopDevice(Window window) : IDevice
 {
+    private const ushort RumbleStrength = 0xC000;
+    private const uint RumbleMilliseconds = 300;
+
+    /// <summary>Gamepads are looked for only to be rumbled; they steer nothing.</summary>
+    private readonly bool gamepadsReady = SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_GAMEPAD);
+
     public unsafe string Language
     {
         get
@@ -40,8 +46,21 @@ public sealed class DesktopDevice(Window window) : IDevice
         _ => Languages.English,
     };
 
-    /// <summary>A desktop has nothing to vibrate.</summary>
-    public void Vibrate() { }
+    /// <summary>A desktop has nothing of its own to vibrate: a connected gamepad rumbles instead.</summary>
+    public unsafe void Vibrate()
+    {
+        if (!gamepadsReady) return;
+        int count;
+        var ids = SDL_GetGamepads(&count);
+        if (ids is null) return;
+        for (int i = 0; i < count; i++)
+        {
+            var pad = SDL_GetGamepadFromID(ids[i]);
+            if (pad is null) pad = SDL_OpenGamepad(ids[i]);
+            if (pad is not null) SDL_RumbleGamepad(pad, RumbleStrength, RumbleStrength, RumbleMilliseconds);
+        }
+        SDL_free(ids);
+    }
 
     public void OpenWebAddress(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
