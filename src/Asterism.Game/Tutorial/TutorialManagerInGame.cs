@@ -9,6 +9,9 @@ namespace Asterism.Game;
 /// </summary>
 public sealed partial class TutorialManagerInGame : Component
 {
+    /// <summary>The step that a played tutorial leaves: the shop's first guide waits for it.</summary>
+    public const int PastTutorialStep = 4;
+
     private const int Welcome = 0, Steering = 1, United = 2, Bomb = 3, Escorts = 4, Finish = 5;
 
     /// <summary>The first formation escorts that sit out the lessons before the escorts' own.</summary>
@@ -53,12 +56,12 @@ public sealed partial class TutorialManagerInGame : Component
     public int amountEnemy = 4, countDestroyEnemy = 9, countGetBomb;
     public Vector3 createPos, createPosEnemyBomb, createPosItem;
 
+    /// <summary>Started and not yet at its last panel: one that is left now must run again, in this launch as in the next.</summary>
+    private bool running;
+
     private PlayerController Controller => playerControler!.Get<PlayerController>();
 
     private static GameManager Battle => GameManager.instanceGameManager;
-
-    /// <summary>Started and not yet at its last panel: one that is left now must run again, in this launch as in the next.</summary>
-    private bool running;
 
     public void SetPlayerMain(SceneObject controller)
     {
@@ -115,90 +118,5 @@ public sealed partial class TutorialManagerInGame : Component
         Controller.correctLimitRatioMaxY = Controller.limitRatioMaxY + 1;
     }
 
-    private void ShowPanel(int number, float seconds)
-    {
-        var panel = tutorialPanel[number];
-        panel.SwitchOn();
-        if (seconds > 0) panel.RemoveAfter(seconds);
-    }
-
-    private void PanelB()
-    {
-        panelNo = Steering;
-        ShowPanel(Steering, seconds: 5);
-        After(0.4f, nameof(HidePausePanel));
-        After(5, nameof(CreateEnemyFighter));
-    }
-
-    private void HidePausePanel() => pausePanel.SwitchOff();
-
-    private void PanelC()
-    {
-        panelNo = United;
-        ShowPanel(United, seconds: 5);
-        (uiWeaponOn.Transform.LocalScale, uiWeaponSliderA.Transform.LocalScale) = (scale1, scale2);
-        (uiWeaponSliderB.Transform.LocalScale, uiWeaponFireMark.Transform.LocalScale) = (scale3, scale4);
-        Controller.correctLimitRatioMaxY = correctLimitRatioMaxY;
-        countDestroyEnemy = 3;
-        After(3, nameof(CreateEnemyBomb));
-    }
-
-    private void PanelD()
-    {
-        panelNo = Bomb;
-        ShowPanel(Bomb, seconds: 5);
-    }
-
-    private void PanelE()
-    {
-        panelNo = Escorts;
-        ShowPanel(Escorts, seconds: 3.6f);
-        After(7, nameof(EnemyOn));
-    }
-
-    private void PanelF()
-    {
-        panelNo = Finish;
-        var panel = tutorialPanel[Finish];
-        ShowPanel(Finish, seconds: 0);
-        pausePanel.SwitchOn();
-        tipItem.SetParent(panel.Child("displayItem"));
-        tipItem.At(new Vector3(0, -110, 0)).Transform.SetScale(0.98f);
-        tipItem.SwitchOn();
-        popupPause.At(new Vector3(0, 3000, 0));
-        After(1, nameof(HideFinishMark));
-        Sound.UiSoundScreenControl("selectConstellation");
-
-        currentStatus = tempCurrentStatus;
-        (tutorialNo, running) = (PastTutorialStep, false);
-        Preferences.SetInt(PlainKeys.TutorialNo, tutorialNo);
-    }
-
-    private void HideFinishMark() => tutorialPanel[Finish].Child("finishMark").SwitchOff();
-
     private void ReloadBattle() => Scenes.Load(SceneNames.Battle);
-
-    /// <summary>The step that a played tutorial leaves: the shop's first guide waits for it.</summary>
-    public const int PastTutorialStep = 4;
-
-    private IEnumerable<SceneObject> RestingEscorts => Controller.currentEscort.Take(EscortsResting);
-
-    private void OffEscort()
-    {
-        foreach (var escort in RestingEscorts)
-        {
-            escort.Send(nameof(SquadShip.StopFire));
-            escort.SwitchOff();
-        }
-    }
-
-    private void OnEscort()
-    {
-        foreach (var escort in RestingEscorts)
-        {
-            escort.SwitchOn();
-            escort.Send(nameof(SquadShip.StartFire));
-        }
-        Sound.UiSoundReward("meteor");
-    }
 }
