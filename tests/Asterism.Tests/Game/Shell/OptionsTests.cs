@@ -51,4 +51,31 @@ public sealed class OptionsTests
 
         Assert.Equal(2, ProjectData.HelpType);
     }
+
+    [Theory]
+    [InlineData("https://asterism.example/review", true)]
+    [InlineData("http://asterism.example/", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("asterism.example", false)]
+    public void ALinkOpensOnlyAWebAddress(string address, bool opens)
+    {
+        using var game = Playtest.With();
+
+        Device.OpenWebAddress(address);
+
+        Assert.Equal(opens, game.Device.OpenedAddresses.Count == 1);
+    }
+
+    [Fact]
+    public void ALinkWithoutAnAddressHasNoButton()
+    {
+        using var game = Playtest.InLobby(Saves.At(1, 1)).Open("ButtonOptions");
+        string[] links = [nameof(SetupOptions.GotoMarket), nameof(SetupOptions.GotoReview), nameof(SetupOptions.GotoSocial)];
+        var settings = Settings.Current;
+
+        Assert.All(links.Zip(["market", "review", "social"]),
+            link => Assert.Equal(settings["web", link.Second] != "", game.Shows(link.First)));
+    }
 }
