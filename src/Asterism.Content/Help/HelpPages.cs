@@ -3,9 +3,9 @@ namespace Asterism.Content;
 /// <summary>What the help scene's three tabs say, page by page, from the same lessons as the battle's help and tips.</summary>
 public static class HelpPages
 {
-    public const float Width = 1000, Height = 1280;
+    public const float Width = 1000, Height = 1180;
 
-    private const float RowPitch = 236;
+    private const float RowPitch = 224;
 
     public static SceneObject[] Controls =>
     [
@@ -49,11 +49,11 @@ public static class HelpPages
     private static SceneObject Page(string name) => Ui.Panel(name, Width, Height);
 
     private static SceneObject LessonPage(Lesson lesson) => Page(lesson.Title).Holding(
-        Ui.Glow(Lights.Dot, 860, 720, Palette.Blue.WithAlpha(0.25f)).At(0, 230),
-        lesson.Picture().At(0, 230).Scaled(2.7f),
-        Ui.Rule(Width - 120).At(0, -150),
-        Ui.Text(lesson.Title, 56, Width - 120, colour: Palette.Cyan).At(0, -224),
-        Ui.Paragraph(lesson.Text, 38, Width - 140, Pivot.Top).At(0, -286));
+        Ui.Glow(Lights.Dot, 900, 760, Palette.Blue.WithAlpha(0.25f)).At(0, 200),
+        lesson.Picture().At(0, 200).Scaled(2.9f),
+        Ui.Rule(Width - 120).At(0, -170),
+        Ui.Text(lesson.Title, 56, Width - 120, colour: Palette.Cyan).At(0, -240),
+        Ui.Paragraph(lesson.Text, 38, Width - 140, Pivot.Top).At(0, -300));
 
     private static SceneObject ItemPage(params (int Code, string Name, string Text)[] items) => Page("Items").Holding(
         items.Select((item, row) => Ui.Group($"Item{item.Code}").At(0, Height / 2 - 150 - row * RowPitch).Holding(

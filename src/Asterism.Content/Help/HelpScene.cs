@@ -3,7 +3,7 @@ namespace Asterism.Content;
 /// <summary>The help scene: controls, items and rules, each a row of pages that slides sideways.</summary>
 public static class HelpScene
 {
-    private const float TabWidth = 328, TabPitch = 344, TabY = 700, PagesY = -10, PageControlY = -790;
+    private const float TabWidth = 328, TabPitch = 344, TabY = 700, PagesY = -10, PageControlY = -746;
 
     public static IEnumerable<SceneObject> Build()
     {
