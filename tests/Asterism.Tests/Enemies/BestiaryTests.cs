@@ -58,9 +58,9 @@ public sealed class BestiaryTests
     [Fact]
     public void Every_behaviour_and_gun_is_on_an_ordinary_enemy()
     {
-        // What the core, the spawning, the bosses and the prizes are made of, rather than ordinary enemies.
+        // What the core, the spawning, the bosses, the prizes and the tutorial are made of, rather than ordinary enemies.
         Type[] others = [typeof(EnemyBase), typeof(EnemyCreator), typeof(EnemyManager), typeof(EnemyBossCirclarSaw),
-            typeof(EnemyCashMob), typeof(EnemyGem), typeof(EnemyCargo), typeof(EnemyClearForInfinityGame)];
+            typeof(EnemyCashMob), typeof(EnemyGem), typeof(EnemyCargo), typeof(EnemyClearForInfinityGame), typeof(EnemyTutorial)];
         var behaviours = typeof(EnemyBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
             && (type.Name.StartsWith("Enemy", StringComparison.Ordinal) || type == typeof(RotateEnemyObject)) && !others.Contains(type));
 
