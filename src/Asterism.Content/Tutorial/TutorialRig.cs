@@ -3,7 +3,7 @@ namespace Asterism.Content;
 /// <summary>The battle's tutorial: its manager, its six panels, the pointer at the first bomb item and its enemies.</summary>
 public static class TutorialRig
 {
-    private const float CardWidth = 980, CardHeight = 330, CardY = 420, PictureX = -318, TextX = -160;
+    private const float CardWidth = 980, CardHeight = 370, CardY = 420, PictureX = -318, TextX = -160;
 
     /// <summary>The manager's object, and the interface that goes with it. Built after the display that it hides parts of.</summary>
     public static (SceneObject Manager, SceneObject Interface) Build(GameManager battle, SquadRig squad, SceneObject display)
@@ -64,9 +64,9 @@ public static class TutorialRig
         const float Room = CardWidth / 2 - 40 - TextX;
         return Ui.Panel($"Panel{lesson.Title}", CardWidth, CardHeight).At(0, CardY).AtDepth(Ui.PopupDepth).PopsIn().Holding(
             lesson.Picture().At(PictureX, -4).Scaled(1.05f),
-            Ui.Text(lesson.Title, 44, Room, Pivot.Left, Palette.Cyan).At(TextX, 112),
-            Ui.Paragraph(lesson.Text, 30, Room, Pivot.TopLeft).At(TextX, 70),
-            Ui.Text(goal, 30, Room, Pivot.Left, Palette.Gold).At(TextX, -122));
+            Ui.Text(lesson.Title, 44, Room, Pivot.Left, Palette.Cyan).At(TextX, 132),
+            Ui.Paragraph(lesson.Text, 30, Room, Pivot.TopLeft).At(TextX, 90),
+            Ui.Text(goal, 30, Room, Pivot.Left, Palette.Gold).At(TextX, -146));
     }
 
     private static SceneObject Finish(TutorialManagerInGame tutorial)
