@@ -24,12 +24,18 @@ public static class BossFight
         foreach (var point in EmptyField.Flying<BossWeakPoint>().ToList()) point.ApplyDamage(point.hp);
     }
 
-    private static Playtest Start(GroupType type, int variant, Saves save, int seed, Difficulty difficulty)
+    /// <summary>Enters the battle before a constellation's boss, and leaves the frames to the caller.</summary>
+    public static Playtest Entering(Playtest game, int constellation) =>
+        Enter(game.Launch(FitFor(constellation)), GroupType.Boss, constellation - 1, Difficulty.Normal);
+
+    private static Playtest Start(GroupType type, int variant, Saves save, int seed, Difficulty difficulty) =>
+        Enter(new Playtest(seed).Launch(save), type, variant, difficulty).WaitUntil(() => Scenes.FindTagged(Tags.Enemy) is not null);
+
+    private static Playtest Enter(Playtest game, GroupType type, int variant, Difficulty difficulty)
     {
-        var game = new Playtest(seed).Launch(save);
         game.Host.TextOverrides[$"DataTable/stage{ProjectData.currentConstellation}_{ProjectData.currentStage}.csv"] =
             $"type,no,amount,interval,posX,rangeX,targetX\n{type.TableName},{variant},1,0.50,0.00,0.00,0.00\n";
         (ProjectData.currentStatus, ProjectData.difficultyLevel) = (RunMode.NextStage, difficulty);
-        return game.Enter(SceneNames.Battle).WaitUntil(() => Scenes.FindTagged(Tags.Enemy) is not null);
+        return game.Enter(SceneNames.Battle);
     }
 }

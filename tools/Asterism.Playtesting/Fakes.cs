@@ -43,13 +43,17 @@ public sealed class RecordedAudio : IAudioOutput
     /// <summary>The names of the latest clips started, such as "Sounds/Interface/normal".</summary>
     public List<string> Played { get; } = new(Kept);
 
+    /// <summary>A real output that hears everything too, to listen to a play.</summary>
+    public IAudioOutput? Listener { get; set; }
+
     public void Play(AudioChannel channel)
     {
         if (Played.Count == Kept) Played.RemoveRange(0, Kept / 2);
         Played.Add(channel.Clip!.Name);
+        Listener?.Play(channel);
     }
 
-    public void Stop(AudioChannel channel) { }
+    public void Stop(AudioChannel channel) => Listener?.Stop(channel);
 }
 
 public sealed class RecordedLog : ILogSink

@@ -8,6 +8,7 @@ return args switch
     ["generator"] => Generator.Open(),
     ["campaign", .. var seed] => CampaignRun.Play(seed),
     ["bench", .. var only] => Bench.Run(only),
+    ["listen", .. var rest] => Listening.BossFight(rest),
     _ => Usage(),
 };
 
@@ -23,6 +24,8 @@ static int Usage()
           campaign [SEED]                   plays the whole game from a new save, by touches, and prints each play
           bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
                                             whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
+          listen [CONSTELLATION] [PART]     plays a boss fight with its music in real time through the sound device;
+                                            PART is all, music or effects
         """);
     return 2;
 }
