@@ -39,4 +39,32 @@ public class OutputTests
         Assert.All(clips, clip => Assert.True(Resources.Exists(clip.Path), clip.Path));
         Assert.Distinct(clips);
     }
+
+    [Fact]
+    public void No_ship_sounds_louder_than_another_and_the_guns_stay_under_the_united_weapons()
+    {
+        using var game = Playtest.With();
+        var sound = SoundManager.instanceSoundManager;
+        double[] guns = [.. sound.bulletClip.Select(LoudestMoment)], weapons = [.. sound.weaponClip.Select(LoudestMoment)];
+
+        Assert.InRange(Decibels(guns.Max() / guns.Min()), 0, 4);
+        Assert.InRange(Decibels(weapons.Max() / weapons.Min()), 0, 4);
+        Assert.InRange(Decibels(weapons.Min() / guns.Max()), 10, 20);
+    }
+
+    private static double Decibels(double ratio) => 20 * Math.Log10(ratio);
+
+    /// <summary>The root mean square of the loudest 0.3 s of a clip played alone at full volume.</summary>
+    private static double LoudestMoment(SoundClip clip)
+    {
+        var mixer = new Mixer();
+        var heard = new Vector2[2 * Mixer.SampleRate];
+        mixer.Play(new AudioChannel { Clip = clip });
+        mixer.Mix(heard);
+
+        int window = 3 * Mixer.SampleRate / 10;
+        double[] energy = [0, .. heard.Select(frame => (double)frame.X * frame.X)];
+        for (int i = 1; i < energy.Length; i++) energy[i] += energy[i - 1];
+        return Math.Sqrt(Enumerable.Range(0, energy.Length - window).Max(i => energy[i + window] - energy[i]) / window);
+    }
 }

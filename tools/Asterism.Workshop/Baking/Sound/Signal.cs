@@ -67,6 +67,26 @@ internal sealed partial class Signal(float[] samples)
 
     public Signal Normalised(double peak = 1) => this * (peak / samples.Max(MathF.Abs));
 
+    /// <summary>At a loudness, as <see cref="LoudestMoment"/> measures it, unless that would peak above the peak.</summary>
+    public Signal Levelled(double loudness, double peak) => this * Math.Min(peak / samples.Max(MathF.Abs), loudness / LoudestMoment());
+
+    /// <summary>
+    /// The root mean square of the loudest 0.3 s, about as long as the ear takes to judge a level: two sounds that
+    /// peak alike may differ in loudness by 10 dB, and a sound shorter than that seems quieter for it.
+    /// </summary>
+    public double LoudestMoment()
+    {
+        int window = Count(0.3);
+        double sum = 0, loudest = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * samples[i];
+            if (i >= window) sum -= samples[i - window] * samples[i - window];
+            loudest = Math.Max(loudest, sum);
+        }
+        return Math.Sqrt(loudest / window);
+    }
+
     /// <summary>Without the silence at its end, and fading into it.</summary>
     public Signal Trimmed() => Resized(Array.FindLastIndex(samples, sample => MathF.Abs(sample) > 0.002f) + 1).Held(0.0005, 0.01);
 

@@ -8,7 +8,10 @@ internal sealed class GunSounds : SoundRecipe
 {
     protected override string Folder => "Guns";
 
-    protected override IEnumerable<(string, double, Signal)> Sounds => Guns.Select((gun, i) => ($"gun{i + 1}", 0.24, gun.LowPass(3600)));
+    protected override IEnumerable<(string, double, Signal)> Sounds => Guns.Select((gun, i) => ($"gun{i + 1}", 0.35, gun.LowPass(3600)));
+
+    /// <summary>-29 dB: some 14 dB under the united weapons, and heard under the music rather than over it.</summary>
+    protected override double Loudness => 0.0355;
 
     private static Signal[] Guns =>
     [
@@ -35,7 +38,10 @@ internal sealed class WeaponSounds : SoundRecipe
 {
     protected override string Folder => "Weapons";
 
-    protected override IEnumerable<(string, double, Signal)> Sounds => Weapons.Select((weapon, i) => ($"weapon{i + 1}", 0.7, weapon.InRoom(0.6, 0.22)));
+    protected override IEnumerable<(string, double, Signal)> Sounds => Weapons.Select((weapon, i) => ($"weapon{i + 1}", 0.8, weapon.InRoom(0.6, 0.22)));
+
+    /// <summary>-15 dB.</summary>
+    protected override double Loudness => 0.178;
 
     private static Signal[] Weapons =>
     [
