@@ -52,6 +52,22 @@ public class OutputTests
         Assert.InRange(Decibels(weapons.Min() / guns.Max()), 10, 20);
     }
 
+    [Fact]
+    public void A_piece_of_music_comes_round_again_without_a_gap_or_a_click()
+    {
+        var map = SoundClip.Named("Music/map");
+        using var file = new NVorbis.VorbisReader(Resources.Open(map.Path));
+        int length = (int)file.TotalSamples, overlap = Mixer.SampleRate;
+        var mixer = new Mixer();
+        var heard = new Vector2[length + overlap];
+        mixer.Play(new AudioChannel { Clip = map, Loop = true });
+        for (int start = 0; start < heard.Length; start += 4096) mixer.Mix(heard.AsSpan(start, Math.Min(4096, heard.Length - start)));
+
+        float biggestStep = Enumerable.Range(1, length - 1).Max(i => Vector2.Distance(heard[i], heard[i - 1]));
+        Assert.True(Vector2.Distance(heard[length], heard[length - 1]) < biggestStep / 2);
+        Assert.All(Enumerable.Range(0, overlap), i => Assert.True(Vector2.Distance(heard[length + i], heard[i]) < 1e-4f));
+    }
+
     private static double Decibels(double ratio) => 20 * Math.Log10(ratio);
 
     /// <summary>The root mean square of the loudest 0.3 s of a clip played alone at full volume.</summary>
