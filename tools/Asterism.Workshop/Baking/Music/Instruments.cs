@@ -28,6 +28,11 @@ internal static class Instruments
     public static Signal FluteLead(double hz, double seconds) =>
         Bent(Vibrato(hz), seconds + 0.2, 1, Settle(1.5, 0.7, 0.2)).Held(0.04, 0.26) * 0.6;
 
+    /// <summary>Hollow and bright, as a sine bent at twice its pitch sounds, over a soft saw.</summary>
+    public static Signal HollowLead(double hz, double seconds) =>
+        (Bent(Vibrato(hz), seconds + 0.06, 2, Settle(3, 1.1, 0.12)) + Saw(Vibrato(hz * 1.003), seconds + 0.06).LowPass(Settle(4000, 1800, 0.15)) * 0.3)
+            .Held(0.006, 0.09) * 0.6;
+
     public static Signal GlassLead(double hz, double seconds) =>
         Bell(hz, seconds + 1.4) * 0.7 + Sine(Vibrato(hz), seconds + 0.4).Held(0.15, 0.5) * 0.3;
 

@@ -83,7 +83,7 @@ internal static class Pieces
         const string Soaring = "A5 - - - - - F#5 A5 | B5 - - - - - G#5 B5 | C#6 - - - E6 - C#6 B5 | A5 - - - F#5 - - - |"
             + "F#5 - A5 - D6 - C#6 - | B5 - G#5 - E5 - B5 - | G#5 - - - - - F5 - | C#5 - - - - - . .";
         var groove = new Groove("x...x...x...x..o", "....x.......x...", "ooxoooxoooxoooxo", ".11-.11-.18-.15-", "0345034503450543");
-        return Battle("battle4", 144, groove, Instruments.SawLead, Verse, Theme, Chorus, Soaring, bridge: "Bm F#m D C#");
+        return Battle("battle4", 144, groove, Instruments.HollowLead, Verse, Theme, Chorus, Soaring, bridge: "Bm F#m D C#");
     }
 
     /// <summary>The shape that battle pieces share: a run-up, verse, chorus, a breather, and both again at full strength.</summary>
