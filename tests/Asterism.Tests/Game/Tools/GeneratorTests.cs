@@ -17,6 +17,17 @@ public class GeneratorTests
             Assert.Equal(5, rows.Count(row => row.enemyType == GroupType.Item));
             Assert.InRange(rows.Sum(row => row.createInterval), 60, 73);
             Assert.All(rows.Where(row => row.enemyType != GroupType.Item), row => Assert.True(row.targetPosX == 35 || row.targetPosX * row.createPosX <= 0));
+
+            // Each gem falls in its own share of the stage, give or take the draw's spread, the start and a group's interval.
+            float gap = creator.playTime / (creator.amountItemGem + 1), time = 0;
+            int gem = 0;
+            foreach (var row in rows)
+            {
+                time += row.createInterval;
+                if (row.enemyType != GroupType.Item) continue;
+                gem++;
+                Assert.InRange(time, gap * (gem - 0.8f) - 2, gap * (gem + 0.8f) + 2 * creator.intervalMax);
+            }
         }
     }
 
