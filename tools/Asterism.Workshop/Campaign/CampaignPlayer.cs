@@ -11,6 +11,7 @@ internal sealed record PlayReport(
 internal sealed class CampaignPlayer(Playtest game)
 {
     private const float Beat = 0.6f;
+    private const int BossGlanceFrames = 6;
     private const string Poster = "TOUCH TO CLOSE";
 
     /// <summary>What a player taps to be rid of a popup that wants nothing more of them.</summary>
@@ -74,15 +75,23 @@ internal sealed class CampaignPlayer(Playtest game)
         string squad = Squad();
         double? bossSince = null, bossUntil = null;
         var pilot = new Autopilot(game);
+        int frame = 0;
         pilot.FlyUntil(() =>
         {
-            if (bossSince is null && (Scenes.All<Boss>().Any() || Scenes.All<BossFinal>().Any())) bossSince = Time.SinceSceneLoad;
+            // Looking through the whole scene is dear, so it is done only once the script has run out, when a boss
+            // may come, and then a few times a second.
+            if (bossSince is null && Time.SinceSceneLoad >= ProjectData.playTime && frame++ % BossGlanceFrames == 0
+                && (Scenes.All<Boss>().Any() || Scenes.All<BossFinal>().Any()))
+            {
+                bossSince = Time.SinceSceneLoad;
+            }
             if (ProjectData.gameClear)
             {
                 bossUntil = Time.SinceSceneLoad;
                 return true;
             }
-            // A player who watches no video gives up the continue offer.
+            // Nothing is offered before the last life is lost; then a player who watches no video declines the continue.
+            if (ProjectData._fighterLife > 0) return false;
             if (game.Shows("popupContinueByAd/ButtonDecline")) game.Wait(Beat).Tap("popupContinueByAd/ButtonDecline");
             return game.Shows("popupGameOver/ButtonHome");
         }, atMost: 900);
