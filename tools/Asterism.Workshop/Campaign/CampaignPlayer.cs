@@ -30,10 +30,19 @@ internal sealed class CampaignPlayer(Playtest game)
         return new CampaignPlayer(game);
     }
 
-    /// <summary>Waits for the lobby to settle and taps away what it shows, but for the bonus offer and the last notice.</summary>
+    /// <summary>Waits for the lobby to settle, taps away what it shows and claims what it offers, but for the bonus offer and the last notice.</summary>
     public CampaignPlayer SettleInLobby()
     {
         game.WaitForScene(SceneNames.Lobby, atMost: 20).Wait(3);
+        DismissPopups();
+        if (ReachedTheEnd || OffersBonus) return this;
+        CollectEarnings();
+        DismissPopups();
+        return this;
+    }
+
+    private void DismissPopups()
+    {
         for (int i = 0; i < 30 && !ReachedTheEnd && !OffersBonus; i++)
         {
             var dismissal = Dismissals.SelectMany(game.FindAll).FirstOrDefault(button => button.Find<Button>() is { IsEnabled: true });
@@ -45,7 +54,80 @@ internal sealed class CampaignPlayer(Playtest game)
             }
             game.Tap(dismissal).Wait(Beat);
         }
-        return this;
+    }
+
+    /// <summary>Claims what the lobby holds out: the stages' star prizes, the reward list, a free spin and a full constellation's prize.</summary>
+    private void CollectEarnings()
+    {
+        ClaimStarPrizes();
+        if (ProjectData.currentStage == 1 && ProjectData.currentConstellation > 1)
+        {
+            // The last stage of the constellation just finished has a prize of its own, a page back.
+            TurnTo(ProjectData.currentConstellation - 1, "ButtonPreviousPage");
+            ClaimStarPrizes();
+            TurnTo(ProjectData.currentConstellation, "ButtonNextPage");
+        }
+        if (game.Shows("ButtonRewards/Badge")) ClaimRewardList();
+        if (game.Shows("ButtonGift/rewardOn")) SpinGiftReel();
+        if (game.Shows("ButtonMeteor")) game.Tap("ButtonMeteor").Wait(2 * Beat);
+        if (game.Shows("ButtonPerfect/EffectReward"))
+        {
+            game.Tap("ButtonPerfect").Wait(2 * Beat);
+            TapWhileShown("PopupPerfectGame/ButtonGetReward");
+            CloseIfShown("PopupPerfectGame/ButtonClose");
+        }
+    }
+
+    /// <summary>A page that is still sliding takes no tap, so a player taps again.</summary>
+    private void TurnTo(int page, string arrow)
+    {
+        for (int tries = 0; tries < 5 && ProjectData.selectConstellation != page; tries++) game.Tap(arrow).Wait(2 * Beat);
+        if (ProjectData.selectConstellation != page) throw new PlaytestException($"The lobby does not turn to page {page}.");
+    }
+
+    private void ClaimStarPrizes()
+    {
+        foreach (var prize in game.FindAll("buttonGetReward").ToList()) game.Tap(prize).Wait(Beat);
+    }
+
+    private void ClaimRewardList()
+    {
+        game.Tap("ButtonRewards").Wait(2 * Beat);
+        var list = game.Find("PopupReward/List");
+        var scroll = list.Get<ScrollList>();
+        for (int page = 0, claims = 0; page < 4; page++)
+        {
+            for (var claim = NextClaim(list); claim is not null && claims < 50; claim = NextClaim(list), claims++) game.Tap(claim).Wait(Beat);
+            if (scroll.Offset >= scroll.Range) break;
+            var box = list.Get<Widget>();
+            var (top, bottom) = (Screen.FromUi(box.Middle + new Vector3(0, 400, 0)), Screen.FromUi(box.Middle - new Vector3(0, 400, 0)));
+            game.Drag(bottom, top).Wait(Beat);
+        }
+        CloseIfShown("PopupReward/ButtonClose");
+    }
+
+    /// <summary>A claim button that a touch would reach, not one scrolled out of the list's window.</summary>
+    private SceneObject? NextClaim(SceneObject list) => game.FindAll("ButtonGet")
+        .FirstOrDefault(button => button.IsWithin(list) && button.Find<Button>() is { IsEnabled: true } && UiTouches.AreaAt(button.Get<Widget>().Middle) == button.FindAbove<TouchArea>());
+
+    private void SpinGiftReel()
+    {
+        const string Stop = "PopupGacha/ButtonStop";
+        game.Tap("ButtonGift").WaitUntil(() => game.Shows(Stop) && game.Find(Stop).Find<Button>() is { IsEnabled: true }, atMost: 5).Wait(Beat);
+        game.Tap(Stop).WaitUntil(() => game.Shows("PopupGacha/ButtonGetReward"), atMost: 20).Wait(Beat);
+        TapWhileShown("PopupGacha/ButtonGetReward");
+        CloseIfShown("PopupGacha/ButtonClose");
+    }
+
+    private void TapWhileShown(string button)
+    {
+        for (int tries = 0; tries < 3 && game.Shows(button); tries++) game.Tap(button).Wait(2 * Beat);
+    }
+
+    private void CloseIfShown(string button)
+    {
+        game.Wait(Beat);
+        TapWhileShown(button);
     }
 
     /// <summary>Plays the furthest stage: chooses it, shops, starts on normal and flies.</summary>
@@ -56,6 +138,8 @@ internal sealed class CampaignPlayer(Playtest game)
         for (int tries = 0; !game.Shows("ButtonStartGame"); tries++)
         {
             if (tries == 5) throw new PlaytestException($"{stage} does not open.");
+            // A passing meteor may have caught the tap, and its prize waits to be taken.
+            if (tries > 0) DismissPopups();
             game.Tap(stage).Wait(Beat);
         }
         game.Tap("ButtonStartGame").WaitForScene(SceneNames.Shop).Wait(1);

@@ -45,6 +45,7 @@ internal static class CampaignRun
     private static void Spend(Shopper shopper, List<string> purchases)
     {
         string where = $"{ProjectData.currentConstellation}-{ProjectData.currentStage}";
+        Console.WriteLine($"      wallet: stars {ProjectData.starSum} gems {ProjectData.gemSum} coins {ProjectData.cashSum} fs {ProjectData.fStoneSum} es {ProjectData.eStoneSum}");
         foreach (var fleet in new[] { Fleet.Fighters, Fleet.Escorts })
         {
             for (int number = ProjectData.fighterLevel.Length; number >= 1; number--)
