@@ -18,4 +18,6 @@ fi
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
+# The first constellation, from a new save, through the title, lobby and shop, as a player would go.
+dotnet run -c Release --no-build --project tools/Asterism.Workshop -- campaign 1 through 1
 xvfb-run --auto-servernum --server-args='-screen 0 1280x1008x24' tests/window.sh

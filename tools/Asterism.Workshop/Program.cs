@@ -21,7 +21,10 @@ static int Usage()
           gallery DIR [LANGUAGE] [NAME...]  draws every screen and popup into DIR, or only the albums that match a NAME
           firepower [NAME...]               measures the damage per second of every fighter and escort, or of those named
           generator                         opens the stage-script generator; its scripts also go to standard output
-          campaign [SEED]                   plays the whole game from a new save, by touches, and prints each play
+          campaign [SEED] [frugal] [through N]
+                                            plays the whole game from a new save, by touches, and prints each play;
+                                            frugal never spends and flies the first squad; through N stops after
+                                            constellation N
           bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
                                             whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
           listen [CONSTELLATION] [PART]     plays a boss fight with its music in real time through the sound device;

@@ -14,20 +14,20 @@ public static class BossTuning
     /// <summary>Of all weak points together, by boss. Orion's are those of each of its four parts.</summary>
     public static IReadOnlyDictionary<string, int> HitPoints { get; } = new Dictionary<string, int>
     {
-        [nameof(Aries)] = 27_000,
-        [nameof(Taurus)] = 35_000,
-        [nameof(Gemini)] = 50_000,
-        [nameof(Cancer)] = 58_000,
-        [nameof(Leo)] = 84_000,
+        [nameof(Aries)] = 66_000,
+        [nameof(Taurus)] = 130_000,
+        [nameof(Gemini)] = 95_000,
+        [nameof(Cancer)] = 190_000,
+        [nameof(Leo)] = 126_000,
         [nameof(Virgo)] = 90_000,
-        [nameof(Libra)] = 92_000,
-        [nameof(Scorpio)] = 135_000,
-        [nameof(Ophiuchus)] = 225_000,
-        [nameof(Sagittarius)] = 280_000,
+        [nameof(Libra)] = 130_000,
+        [nameof(Scorpio)] = 243_000,
+        [nameof(Ophiuchus)] = 250_000,
+        [nameof(Sagittarius)] = 336_000,
         [nameof(Capricorn)] = 310_000,
-        [nameof(Aquarius)] = 480_000,
+        [nameof(Aquarius)] = 384_000,
         [nameof(Pisces)] = 520_000,
-        [nameof(Orion)] = 130_000,
+        [nameof(Orion)] = 78_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>

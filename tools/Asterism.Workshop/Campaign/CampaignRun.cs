@@ -12,7 +12,11 @@ internal static class CampaignRun
 
     public static int Play(string[] args)
     {
-        int seed = args is [var given] ? int.Parse(given, CultureInfo.InvariantCulture) : 1;
+        int seed = args is [var given, ..] && int.TryParse(given, CultureInfo.InvariantCulture, out int number) ? number : 1;
+        // A player who never spends a thing flies the squad that a new save starts with, to the end of the road.
+        bool frugal = args.Contains("frugal");
+        int lastChapter = args.SkipWhile(arg => arg != "through").Skip(1).Select(arg => int.Parse(arg, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty(Campaign.Chapters.Count).First();
         var plays = new List<PlayReport>();
         var purchases = new List<string>();
         try
@@ -20,9 +24,13 @@ internal static class CampaignRun
             var player = CampaignPlayer.FromTheTitle(seed).SettleInLobby();
             int tries = 0;
             string last = "";
-            while (!player.ReachedTheEnd)
+            while (!player.ReachedTheEnd && ProjectData.currentConstellation <= lastChapter)
             {
-                var play = player.OffersBonus ? player.PlayBonus() : player.PlayNextStage(shopper => Spend(shopper, purchases));
+                var play = player.OffersBonus ? player.PlayBonus() : player.PlayNextStage(shopper =>
+                {
+                    if (frugal) KeepFirstSquad(shopper);
+                    else Spend(shopper, purchases);
+                });
                 plays.Add(play);
                 Console.WriteLine(Line(play));
                 tries = play.Stage == last ? tries + 1 : 1;
@@ -45,7 +53,6 @@ internal static class CampaignRun
     private static void Spend(Shopper shopper, List<string> purchases)
     {
         string where = $"{ProjectData.currentConstellation}-{ProjectData.currentStage}";
-        Console.WriteLine($"      wallet: stars {ProjectData.starSum} gems {ProjectData.gemSum} coins {ProjectData.cashSum} fs {ProjectData.fStoneSum} es {ProjectData.eStoneSum}");
         foreach (var fleet in new[] { Fleet.Fighters, Fleet.Escorts })
         {
             for (int number = ProjectData.fighterLevel.Length; number >= 1; number--)
@@ -74,6 +81,14 @@ internal static class CampaignRun
         }
     }
 
+    private static void KeepFirstSquad(Shopper shopper)
+    {
+        foreach (var fleet in new[] { Fleet.Fighters, Fleet.Escorts })
+        {
+            if (fleet.Selected != 1) shopper.Select(fleet, 1);
+        }
+    }
+
     private static string Line(PlayReport play) =>
         FormattableString.Invariant($"{play.Stage,-11} {play.Squad,-22} {(play.Cleared ? "clear" : "lost "),-5} lives {play.LivesLeft}  stars {play.Stars}  {play.DestroyRatio,5}%  {play.Seconds,5:0} s")
         + (play.BossSeconds is { } boss ? FormattableString.Invariant($"  boss {boss:0} s") : "");
@@ -93,7 +108,11 @@ internal static class CampaignRun
         }
         var bosses = stages.Where(play => play.BossSeconds is not null).Select(play => play.BossSeconds!.Value).ToList();
         if (bosses.Count > 0) Console.WriteLine($"Boss fights: {bosses.Min():0} to {bosses.Max():0} s");
-        Console.WriteLine($"Purchases {purchases.Count}:");
+        // Purchases are made in the shop on the way to a stage, so they are counted against the stage played next.
+        var order = byStage.Select(group => group.Key["STAGE ".Length..]).ToList();
+        var shopped = purchases.Select(purchase => order.IndexOf(purchase.Split(' ')[0])).Where(index => index >= 0).Distinct().Order().ToList();
+        int longestWait = shopped.Append(order.Count).Zip(shopped.Prepend(0), (next, previous) => next - previous).DefaultIfEmpty(order.Count).Max();
+        Console.WriteLine($"Purchases {purchases.Count}, on the way to {shopped.Count} of {order.Count} stages; at most {longestWait} stages between two");
         foreach (string purchase in purchases.Where(each => each.Contains("bought", StringComparison.Ordinal))) Console.WriteLine($"  {purchase}");
         int owned = Enumerable.Range(1, ProjectData.fighterLevel.Length).Count(Fleet.Fighters.Owns)
             + Enumerable.Range(1, ProjectData.escortLevel.Length).Count(Fleet.Escorts.Owns);

@@ -28,6 +28,6 @@ internal static class Casts
         new(["Mastiff", "Urchin"], ["Scarab", "Moon", "Bulwark", "Lance", "Hive", "Crab", "Pulsar", "Buzzsaw"], MidBoss: 2),
         new(["Flail", "Glaive"], ["Halo", "Squid", "Pinwheel", "Moth", "Amoeba", "Shrike", "Raider", "Silo"], MidBoss: 3),
         new(["Anvil", "Carousel"], ["Manta", "Viper", "Cinder", "Dynamo", "Crab", "Mastiff", "Urchin", "Glaive"], MidBoss: 1),
-        new(["Kraken", "Citadel"], ["Trident", "Hive", "Lance", "Shrike", "Pulsar", "Raider", "Buzzsaw", "Silo", "Flail", "Anvil"], MidBoss: 3),
+        new(["Kraken", "Citadel"], ["Manta", "Scarab", "Moon", "Squid", "Lance", "Hive", "Shrike", "Pulsar", "Raider", "Buzzsaw", "Flail", "Anvil"], MidBoss: 3),
     ];
 }

@@ -42,14 +42,23 @@ internal sealed class StageRecipe : IRecipe
         float length = bossStage ? 44 + 8 * progress : 58 + 36 * progress + 6 * late + draft.Between(-3, 4);
         float Until(float share) => length * share;
 
-        string previous = "";
+        string previous = "", before = "";
         string Next(IReadOnlyList<string> pool, float fierceness)
         {
-            // Items ride on plain groups, so one comes after any group that cannot carry one.
+            // Items ride on plain groups, so one comes after any group that cannot carry one. No species comes back
+            // before another two have had their turn, or the fiercest would crowd out the rest.
             bool needPlain = !CanCarry(previous);
             string pick = previous;
-            for (int tries = 0; tries < 8 && (pick == previous || (needPlain && !CanCarry(pick))); tries++) pick = draft.Pick(pool, fierceness);
-            return previous = pick;
+            for (int tries = 0; tries < 8 && (pick == previous || pick == before || (needPlain && !CanCarry(pick))); tries++)
+            {
+                pick = draft.Pick(pool, fierceness);
+            }
+            return Take(pick);
+        }
+        string Take(string name)
+        {
+            before = previous;
+            return previous = name;
         }
 
         while (draft.Length < Until(0.16f)) draft.Group(Next(gentle, 0.2f), gap: draft.Between(1.0f, 1.8f) * tight, size: 0.35f);
@@ -62,10 +71,12 @@ internal sealed class StageRecipe : IRecipe
             draft.Group(Next(gentle, 0.1f), gap: 2.4f, size: 0.3f);
         }
 
+        // One of the fiercest as the star would stand in every other group, and wall the stage off.
+        float starShare = fierce.Contains(star) && newcomer is null ? 0.3f : 0.45f;
         while (draft.Length < Until(0.52f))
         {
-            bool starTurn = previous != star && CanCarry(previous) && draft.Between(0, 1) < 0.45f;
-            draft.Group(starTurn ? previous = star : Next(familiar, 0.5f), gap: draft.Between(0.6f, 1.4f) * tight, size: 0.5f);
+            bool starTurn = previous != star && before != star && CanCarry(previous) && draft.Between(0, 1) < starShare;
+            draft.Group(starTurn ? Take(star) : Next(familiar, 0.5f), gap: draft.Between(0.6f, 1.4f) * tight, size: 0.5f);
         }
 
         draft.Gems(gap: 1.6f).Group(Next(gentle, 0f), gap: 1.2f, size: 0.25f).Gems(gap: 0.6f).Gems(gap: 1.4f);
@@ -77,7 +88,7 @@ internal sealed class StageRecipe : IRecipe
             while (draft.Length < Until(0.8f)) draft.Group(Next(gentle, 0.2f), gap: draft.Between(2.2f, 3.0f), size: 0.3f);
         }
 
-        var peak = fierce.Append(star).ToArray();
+        var peak = fierce.Contains(star) ? fierce : fierce.Append(star).ToArray();
         while (draft.Length < Until(1)) draft.Group(Next(peak, 0.8f), gap: draft.Between(0.2f, 1.0f) * tight, size: draft.Between(0.55f, 1));
 
         if (bossStage)
