@@ -7,6 +7,7 @@ return args switch
     ["firepower", .. var names] => Firepower.Report(names),
     ["generator"] => Generator.Open(),
     ["campaign", .. var seed] => CampaignRun.Play(seed),
+    ["trials", ..] => StageTrials.Run(args[1..]),
     ["bench", .. var only] => Bench.Run(only),
     ["listen", .. var rest] => Listening.BossFight(rest),
     _ => Usage(),
@@ -25,6 +26,8 @@ static int Usage()
                                             plays the whole game from a new save, by touches, and prints each play;
                                             frugal never spends and flies the first squad; through N stops after
                                             constellation N
+          trials [still] [first] [SEED]     plays every stage alone with the best squad, or the first, by autopilot or by
+                                            a finger that never moves
           bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
                                             whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
           listen [CONSTELLATION] [PART]     plays a boss fight with its music in real time through the sound device;

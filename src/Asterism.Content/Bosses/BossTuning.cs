@@ -15,18 +15,18 @@ public static class BossTuning
     public static IReadOnlyDictionary<string, int> HitPoints { get; } = new Dictionary<string, int>
     {
         [nameof(Aries)] = 66_000,
-        [nameof(Taurus)] = 130_000,
+        [nameof(Taurus)] = 170_000,
         [nameof(Gemini)] = 95_000,
         [nameof(Cancer)] = 190_000,
         [nameof(Leo)] = 126_000,
-        [nameof(Virgo)] = 90_000,
-        [nameof(Libra)] = 130_000,
+        [nameof(Virgo)] = 130_000,
+        [nameof(Libra)] = 170_000,
         [nameof(Scorpio)] = 243_000,
         [nameof(Ophiuchus)] = 250_000,
         [nameof(Sagittarius)] = 336_000,
         [nameof(Capricorn)] = 310_000,
         [nameof(Aquarius)] = 384_000,
-        [nameof(Pisces)] = 520_000,
+        [nameof(Pisces)] = 640_000,
         [nameof(Orion)] = 78_000,
     };
 

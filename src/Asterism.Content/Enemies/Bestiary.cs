@@ -15,7 +15,7 @@ public static class Bestiary
     private const float InfinityToughness = 1.5f;
 
     /// <summary>Hit points in each constellation, over those of the first.</summary>
-    private static readonly float[] Toughness = [1, 1.4f, 1.9f, 2.6f, 3.4f, 4.3f, 5.2f, 6, 7, 8.2f, 9.5f, 12.2f, 14, 14.6f];
+    private static readonly float[] Toughness = [1, 1.45f, 2.1f, 2.9f, 3.8f, 4.8f, 5.8f, 6.6f, 7.2f, 8.4f, 9.8f, 12.2f, 14, 14.3f];
 
     /// <summary>A species' place in its type's list is its variant number, which stage scripts rely on: add at the end.</summary>
     public static IReadOnlyList<(GroupType Type, Species[] Variants)> Types { get; } =

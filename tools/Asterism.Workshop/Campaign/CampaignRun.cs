@@ -116,6 +116,7 @@ internal static class CampaignRun
         foreach (string purchase in purchases.Where(each => each.Contains("bought", StringComparison.Ordinal))) Console.WriteLine($"  {purchase}");
         int owned = Enumerable.Range(1, ProjectData.fighterLevel.Length).Count(Fleet.Fighters.Owns)
             + Enumerable.Range(1, ProjectData.escortLevel.Length).Count(Fleet.Escorts.Owns);
-        Console.WriteLine($"Collection: {owned} of {ProjectData.fighterLevel.Length + ProjectData.escortLevel.Length} ships owned");
+        Console.WriteLine($"Collection: {owned} of {ProjectData.fighterLevel.Length + ProjectData.escortLevel.Length} ships owned; "
+            + $"left unspent {ProjectData.gemSum} gems, {ProjectData.cashSum} coins, {ProjectData.fStoneSum} and {ProjectData.eStoneSum} stones");
     }
 }

@@ -79,7 +79,7 @@ internal static class Spinners
 
     public static readonly Species Carousel = new(nameof(Carousel),
         "Holds the top of the field and fills it with a four-armed spiral.",
-        Hp: 1500, Amount: (1, 1), RangeX: 0, Interval: 2,
+        Hp: 1100, Amount: (1, 1), RangeX: 0, Interval: 2,
         Ship(Red, radius: 3.2f, points: 1500, new Model()
             .Arc(Frame, inner: 2, outer: 2.7f, segments: 12)
             .Around(4, m => m

@@ -36,7 +36,7 @@ internal sealed class StageRecipe : IRecipe
         string star = newcomer ?? (met.Count > 0 && stage % 2 == 0 ? met[stage / 2 % met.Count] : draft.Pick(fierce, 0.7f));
         bool bossStage = stage == stages;
         bool midBossStage = cast.MidBoss is not null && (stage == stages / 2 + 1 || (chapter >= 8 && stage == stages - 2));
-        float tight = 1 - 0.35f * progress;
+        float tight = 1 - 0.3f * progress;
 
         // A boss fight takes from half a minute to more than a minute of its own.
         float length = bossStage ? 44 + 8 * progress : 58 + 36 * progress + 6 * late + draft.Between(-3, 4);
