@@ -145,6 +145,8 @@ internal sealed class CampaignPlayer(Playtest game)
         game.Tap("ButtonStartGame").WaitForScene(SceneNames.Shop).Wait(1);
         shop(shopper);
         shopper.Start(Difficulty.Normal);
+        // The first battle teaches the game before the stage begins.
+        if (Scenes.All<TutorialManagerInGame>().Any()) new Autopilot(game).PlayTutorial();
         return Fly(stage);
     }
 
