@@ -19,15 +19,15 @@ public static class BossTuning
         [nameof(Gemini)] = 95_000,
         [nameof(Cancer)] = 190_000,
         [nameof(Leo)] = 126_000,
-        [nameof(Virgo)] = 130_000,
+        [nameof(Virgo)] = 165_000,
         [nameof(Libra)] = 170_000,
         [nameof(Scorpio)] = 243_000,
         [nameof(Ophiuchus)] = 250_000,
         [nameof(Sagittarius)] = 336_000,
-        [nameof(Capricorn)] = 310_000,
+        [nameof(Capricorn)] = 285_000,
         [nameof(Aquarius)] = 384_000,
         [nameof(Pisces)] = 640_000,
-        [nameof(Orion)] = 78_000,
+        [nameof(Orion)] = 72_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>
