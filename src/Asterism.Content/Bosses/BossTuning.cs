@@ -25,9 +25,9 @@ public static class BossTuning
         [nameof(Ophiuchus)] = 250_000,
         [nameof(Sagittarius)] = 336_000,
         [nameof(Capricorn)] = 285_000,
-        [nameof(Aquarius)] = 384_000,
+        [nameof(Aquarius)] = 340_000,
         [nameof(Pisces)] = 640_000,
-        [nameof(Orion)] = 72_000,
+        [nameof(Orion)] = 60_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>
