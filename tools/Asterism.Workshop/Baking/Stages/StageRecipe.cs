@@ -33,7 +33,7 @@ internal sealed class StageRecipe : IRecipe
         var familiar = cast.Regulars.Concat(met).OrderBy(Tier).ToArray();
         var gentle = familiar[..(familiar.Length / 2 + 1)];
         var fierce = familiar[(familiar.Length / 2)..];
-        string star = newcomer ?? (met.Count > 0 && stage % 2 == 0 ? met[stage / 2 % met.Count] : draft.Pick(fierce, 0.7f));
+        string star = newcomer ?? (met.Count > 0 && stage % 2 == 0 ? met[stage / 2 % met.Count] : draft.Pick(familiar, 0.7f));
         bool bossStage = stage == stages;
         bool midBossStage = cast.MidBoss is not null && (stage == stages / 2 + 1 || (chapter >= 8 && stage == stages - 2));
         float tight = 1 - 0.3f * progress;
