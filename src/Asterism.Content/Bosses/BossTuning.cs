@@ -14,13 +14,13 @@ public static class BossTuning
     /// <summary>Of all weak points together, by boss. Orion's are those of each of its four parts.</summary>
     public static IReadOnlyDictionary<string, int> HitPoints { get; } = new Dictionary<string, int>
     {
-        [nameof(Aries)] = 66_000,
+        [nameof(Aries)] = 76_000,
         [nameof(Taurus)] = 170_000,
         [nameof(Gemini)] = 95_000,
         [nameof(Cancer)] = 190_000,
         [nameof(Leo)] = 126_000,
         [nameof(Virgo)] = 165_000,
-        [nameof(Libra)] = 170_000,
+        [nameof(Libra)] = 190_000,
         [nameof(Scorpio)] = 243_000,
         [nameof(Ophiuchus)] = 250_000,
         [nameof(Sagittarius)] = 336_000,
