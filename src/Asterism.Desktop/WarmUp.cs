@@ -28,6 +28,9 @@ public static class WarmUp
     // A frame's share of the placing, which leaves it well within its time.
     private const double PlacingMilliseconds = 3;
 
+    // In pixels. Backdrops, which are larger, are drawn from a scene's first frame, where a load pays for them.
+    private const float LargestAhead = 256 * 256;
+
     private static readonly Queue<string> Unplaced = [];
 
     /// <summary>While the title shows: the rest of the code and the pictures.</summary>
@@ -50,7 +53,8 @@ public static class WarmUp
         long start = Stopwatch.GetTimestamp();
         while (Unplaced.TryPeek(out string? path) && Bitmaps.IsDecoded(path) && Stopwatch.GetElapsedTime(start).TotalMilliseconds < PlacingMilliseconds)
         {
-            renderer.PlaceAhead(Picture.Load(Unplaced.Dequeue()));
+            var picture = Picture.Load(Unplaced.Dequeue());
+            if (picture.Size.X * picture.Size.Y <= LargestAhead) renderer.PlaceAhead(picture);
         }
     }
 
