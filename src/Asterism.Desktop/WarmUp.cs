@@ -28,20 +28,19 @@ public static class WarmUp
     // A frame's share of the placing, which leaves it well within its time.
     private const double PlacingMilliseconds = 3;
 
-    // In pixels. Backdrops, which are larger, are drawn from a scene's first frame, where a load pays for them.
-    private const float LargestAhead = 256 * 256;
+    /// <summary>What a battle may show for the first time in the middle of a fight. Backdrops and portraits wait for their scene.</summary>
+    private static readonly string[] FirstSeenInBattle = ["Pictures/Lights", "Pictures/Shots", "Pictures/Kit", "Pictures/Icons"];
 
     private static readonly Queue<string> Unplaced = [];
 
     /// <summary>While the title shows: the rest of the code and the pictures.</summary>
     public static Task Continue()
     {
-        var pictures = Resources.List("Pictures").ToList();
-        foreach (string path in pictures) Unplaced.Enqueue(path);
+        foreach (string path in FirstSeenInBattle.SelectMany(Resources.List)) Unplaced.Enqueue(path);
         return Task.WhenAll(
             Task.Run(() => Compile(typeof(ProjectData).Assembly)),
             Task.Run(() => Compile(typeof(AsterismGame).Assembly)),
-            Task.Run(() => Bitmaps.DecodeAhead(pictures)));
+            Task.Run(() => Bitmaps.DecodeAhead(Resources.List("Pictures"))));
     }
 
     /// <summary>
@@ -53,8 +52,7 @@ public static class WarmUp
         long start = Stopwatch.GetTimestamp();
         while (Unplaced.TryPeek(out string? path) && Bitmaps.IsDecoded(path) && Stopwatch.GetElapsedTime(start).TotalMilliseconds < PlacingMilliseconds)
         {
-            var picture = Picture.Load(Unplaced.Dequeue());
-            if (picture.Size.X * picture.Size.Y <= LargestAhead) renderer.PlaceAhead(picture);
+            renderer.PlaceAhead(Picture.Load(Unplaced.Dequeue()));
         }
     }
 
