@@ -45,6 +45,7 @@ public static class DesktopGame
             speaker?.IsMuted = events.IsInBackground;
             GameLoop.RunFrame(pacer.Elapsed);
             window.Present();
+            WarmUp.PlacePictures(window.Renderer);
             pacer.WaitForNextFrame();
         }
         GameLoop.Quit();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
@@ -24,11 +25,36 @@ public static class WarmUp
         });
     }
 
+    // A frame's share of the placing, which leaves it well within its time.
+    private const double PlacingMilliseconds = 3;
+
+    /// <summary>What a battle may show for the first time in the middle of a fight. Backdrops and portraits wait for their scene.</summary>
+    private static readonly string[] FirstSeenInBattle = ["Pictures/Lights", "Pictures/Shots", "Pictures/Kit", "Pictures/Icons"];
+
+    private static readonly Queue<string> Unplaced = [];
+
     /// <summary>While the title shows: the rest of the code and the pictures.</summary>
-    public static Task Continue() => Task.WhenAll(
-        Task.Run(() => Compile(typeof(ProjectData).Assembly)),
-        Task.Run(() => Compile(typeof(AsterismGame).Assembly)),
-        Task.Run(() => Bitmaps.DecodeAhead(Resources.List("Pictures"))));
+    public static Task Continue()
+    {
+        foreach (string path in FirstSeenInBattle.SelectMany(Resources.List)) Unplaced.Enqueue(path);
+        return Task.WhenAll(
+            Task.Run(() => Compile(typeof(ProjectData).Assembly)),
+            Task.Run(() => Compile(typeof(AsterismGame).Assembly)),
+            Task.Run(() => Bitmaps.DecodeAhead(Resources.List("Pictures"))));
+    }
+
+    /// <summary>
+    /// Each frame, on the drawing thread: puts a few decoded pictures onto the graphics card,
+    /// so that no explosion or icon pays for it the first time it shows.
+    /// </summary>
+    public static void PlacePictures(Renderer renderer)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Unplaced.TryPeek(out string? path) && Bitmaps.IsDecoded(path) && Stopwatch.GetElapsedTime(start).TotalMilliseconds < PlacingMilliseconds)
+        {
+            renderer.PlaceAhead(Picture.Load(Unplaced.Dequeue()));
+        }
+    }
 
     private static void Compile(Assembly assembly)
     {

@@ -56,6 +56,9 @@ internal static class Bitmaps
         foreach (string path in paths) _ = Decoded.GetOrAdd(path, Later)?.Value;
     }
 
+    /// <summary>Whether a picture is ready, so that handing it over costs no decoding.</summary>
+    public static bool IsDecoded(string path) => Decoded.TryGetValue(path, out var ahead) && ahead is { IsValueCreated: true };
+
     /// <summary>Hands a picture over and forgets it: it is loaded once, into a texture.</summary>
     public static Bitmap Load(string path)
     {

@@ -28,6 +28,9 @@ public sealed class Renderer
     /// <summary>In the last frame.</summary>
     public int DrawCalls => drawer.Calls;
 
+    /// <summary>Places a picture that has not yet been drawn.</summary>
+    public void PlaceAhead(Picture picture) => painter.PlaceAhead(picture);
+
     /// <summary>Draws a frame away from the window and waits until it is finished.</summary>
     public void DrawOffscreen(int width, int height)
     {

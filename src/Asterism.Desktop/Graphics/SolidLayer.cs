@@ -20,17 +20,34 @@ internal sealed class SolidLayer(GL gl, Shaders shaders, TriangleDrawer drawer)
     {
         Tiles.Clear();
         if (frame.SolidAreas.Count == 0) return;
+        Array.Clear(covered);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var area in frame.SolidAreas)
+        {
+            Mark(area);
+            (low, high) = (Vector2.Min(low, area.Low), Vector2.Max(high, area.High));
+        }
+        for (int row = 0; row < Rows; row++) AddRuns(row);
+
         target.Bind(2 * width, 2 * height);
+        // Clearing the whole double-sized picture costs more than drawing the ships: only the tiles in use are ever read.
+        ScissorTo(TileOf(low.X, Columns), TileOf(low.Y, Rows), TileOf(high.X, Columns) + 1, TileOf(high.Y, Rows) + 1, 2 * width, 2 * height);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.UseProgram(shaders.Facets);
         drawer.Draw(frame.World[(int)DrawOrder.Solid]);
         gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.ScissorTest);
+    }
 
-        Array.Clear(covered);
-        foreach (var area in frame.SolidAreas) Mark(area);
-        for (int row = 0; row < Rows; row++) AddRuns(row);
+    /// <summary>Keeps drawing within a block of tiles, and a texel round it for the filtering.</summary>
+    private void ScissorTo(int left, int bottom, int right, int top, int width, int height)
+    {
+        int x0 = Math.Max(0, left * width / Columns - 1), y0 = Math.Max(0, bottom * height / Rows - 1);
+        int x1 = Math.Min(width, (right * width + Columns - 1) / Columns + 1), y1 = Math.Min(height, (top * height + Rows - 1) / Rows + 1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(x0, y0, (uint)(x1 - x0), (uint)(y1 - y0));
     }
 
     private static int TileOf(float position, int tiles) => Math.Clamp((int)((position + 1) / 2 * tiles), 0, tiles - 1);

@@ -9,8 +9,8 @@ internal sealed class BroadPhase
     private const int FewBodies = 4;
 
     private readonly int[] firstInCell = new int[Side * Side];
-    private readonly List<(int Body, int Next, int Cell)> entries = [];
-    private readonly List<int> alwaysNear = [];
+    private readonly List<(int Body, int Next, int Cell)> entries = new(capacity: 4096);
+    private readonly List<int> alwaysNear = new(capacity: 256);
     private int bodyCount;
 
     public void Fill(ReadOnlySpan<Body> bodies)

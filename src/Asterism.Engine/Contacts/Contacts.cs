@@ -7,9 +7,10 @@ internal readonly record struct Body(Collider Collider, Shape Shape);
 /// <summary>Finds which colliders touch after each fixed step, and reports the contacts that began or ended.</summary>
 internal static class Contacts
 {
-    private static readonly List<Collider> Colliders = [];
-    private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>())];
-    private static readonly List<int> Candidates = [];
+    // Sized for the busiest battle, so that the lists do not grow in the middle of one.
+    private static readonly List<Collider> Colliders = new(capacity: 4096);
+    private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>(capacity: 256))];
+    private static readonly List<int> Candidates = new(capacity: 1024);
     private static readonly BroadPhase Grid = new();
     private static Touching now = new(), before = new();
     private static int spells;
@@ -91,8 +92,8 @@ internal static class Contacts
 
     private sealed class Touching
     {
-        public List<Pair> Pairs { get; } = [];
-        public HashSet<(int, int)> Keys { get; } = [];
+        public List<Pair> Pairs { get; } = new(capacity: 1024);
+        public HashSet<(int, int)> Keys { get; } = new(capacity: 1024);
 
         public void Add(Pair pair)
         {

@@ -112,6 +112,8 @@ public sealed partial class Brush
     private static Vector4 Inside(Vector4 outer, Vector4 inner) =>
         new(outer.X + inner.X * outer.Z, outer.Y + inner.Y * outer.W, inner.Z * outer.Z, inner.W * outer.W);
 
+    internal void PlaceAhead(Picture picture) => Locate(picture, repeats: false);
+
     /// <summary>A skin reads its picture from 0 to 1 and beyond, so it cannot share the spot of a picture packed among others.</summary>
     private Placement Locate(Picture picture, bool repeats)
     {

@@ -20,10 +20,13 @@ public readonly record struct Box(Vector2 Low, Vector2 High)
 public readonly record struct Batch(int Texture, Box Clip, int Start);
 
 /// <summary>Triangles in drawing order, gathered into as few batches as that order allows.</summary>
-public sealed class TriangleList
+/// <param name="capacity">Vertices enough for the busiest battle, so that the list does not grow in the middle of one.</param>
+public sealed class TriangleList(int capacity = TriangleList.UsualCapacity)
 {
-    private readonly List<Batch> batches = [];
-    private Vertex[] vertices = new Vertex[1024];
+    public const int UsualCapacity = 8192;
+
+    private readonly List<Batch> batches = new(capacity: 256);
+    private Vertex[] vertices = new Vertex[capacity];
     private int count;
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, count);
@@ -48,12 +51,13 @@ public sealed class TriangleList
 public sealed class DrawList
 {
     /// <summary>One list for each <see cref="DrawOrder"/>.</summary>
-    public TriangleList[] World { get; } = [.. Enum.GetValues<DrawOrder>().Select(_ => new TriangleList())];
+    public TriangleList[] World { get; } =
+        [.. Enum.GetValues<DrawOrder>().Select(order => new TriangleList(order == DrawOrder.Solid ? 4 * TriangleList.UsualCapacity : TriangleList.UsualCapacity))];
 
     public TriangleList Ui { get; } = new();
 
     /// <summary>Where the solid meshes are, so that a renderer can smooth their edges there alone.</summary>
-    public List<Box> SolidAreas { get; } = [];
+    public List<Box> SolidAreas { get; } = new(capacity: 1024);
 
     public bool Bloom { get; internal set; }
 

@@ -12,6 +12,9 @@ public sealed class Painter
 
     public Painter(IPictureStore pictures) => brush = new Brush(list, pictures);
 
+    /// <summary>Puts a picture where it will be drawn from, before its first frame has to.</summary>
+    public void PlaceAhead(Picture picture) => brush.PlaceAhead(picture);
+
     /// <summary>Paints for a picture so many pixels high. The list is valid until the next call.</summary>
     public DrawList Paint(int pixelHeight)
     {

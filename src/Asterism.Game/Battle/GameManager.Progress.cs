@@ -99,8 +99,13 @@ public sealed partial class GameManager
         sliderProgress.Value = Time.SinceSceneLoad * progressRatio;
         if (onStatusGift) return;
 
-        toValueDestroyEnemy = enemySum > 0 ? MathF.Min(destroiedEnemy * Perfect / enemySum, Perfect) : 0;
-        uiLabelDestroyEnemy.Text = stringDestroyRatio = Formats.Ratio(toValueDestroyEnemy);
+        float ratio = enemySum > 0 ? MathF.Min(destroiedEnemy * Perfect / enemySum, Perfect) : 0;
+        // Written only when it moves, so that a quiet tick makes no new text.
+        if (ratio != toValueDestroyEnemy || uiLabelDestroyEnemy.Text != stringDestroyRatio)
+        {
+            toValueDestroyEnemy = ratio;
+            uiLabelDestroyEnemy.Text = stringDestroyRatio = Formats.Ratio(ratio);
+        }
         for (int star = 0; star < StageResult.MostStars; star++) ShowStar(star, toValueDestroyEnemy >= _destroyRatio[star]);
         if (toValueDestroyEnemy < Perfect) return;
 

@@ -91,6 +91,9 @@ public sealed class EnemyBase : Component
         if (pointMakrNo >= 0) effects.pointMark[pointMakrNo].Copy(place);
     }
 
+    // Gathered with the enemy, so that a first hit costs nothing.
+    protected override void OnFirstFrame() => hull = [.. Owner.AllBelow<MeshView>()];
+
     /// <summary>Shows and sounds a hit that it survives.</summary>
     private void Wince()
     {

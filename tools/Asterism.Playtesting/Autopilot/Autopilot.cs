@@ -73,6 +73,13 @@ public sealed class Autopilot(Playtest game)
     /// <summary>One frame of the game, with the finger's part in it.</summary>
     public void Frame()
     {
+        Steer();
+        game.Frame();
+    }
+
+    /// <summary>The finger's part in the next frame.</summary>
+    public void Steer()
+    {
         if (sceneLoad != Scenes.LoadCount) Settle();
         if (squad is { Body.Owner.IsActive: true } && !PlayIsOver && Time.Scale > 0)
         {
@@ -83,7 +90,6 @@ public sealed class Autopilot(Playtest game)
         {
             Lift();
         }
-        game.Frame();
     }
 
     private static Vector2 PixelFor(PlayerController squad, Vector2 place) =>

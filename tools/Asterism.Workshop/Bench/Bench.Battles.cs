@@ -29,13 +29,16 @@ internal sealed partial class Bench
     {
         using var game = Playtest.InBattle(BestSquad(constellation: 9, stage: 5, ships: 8));
         var pilot = new Autopilot(game).Fly(seconds: 1);
+        Draw();
         var changes = new SceneChanges();
         List<long> quietFrames = new(capacity: 20_000);
         var longestPause = TimeSpan.Zero;
         while (!Autopilot.PlayIsOver)
         {
+            // The finger's thinking stands for a player and is not the game's.
+            pilot.Steer();
             var (paused, allocated) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread());
-            pilot.Frame();
+            game.Frame();
             Draw();
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (!changes.AnySinceLastLook() && !Autopilot.PlayIsOver) quietFrames.Add(allocated);

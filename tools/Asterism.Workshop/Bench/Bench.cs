@@ -85,8 +85,13 @@ internal sealed partial class Bench(Lazy<Window> window)
     {
         using var game = Playtest.AtTitle(Saves.At(constellation: 14, stage: 12));
         Draw();
+        // The title's frames, as in the program, place the pictures while they show.
         WarmUp.Continue().Wait();
-        game.Wait(seconds: 2);
+        for (double end = Time.Real + 2; Time.Real < end;)
+        {
+            DrawAfter(game.Frame());
+            WarmUp.PlacePictures(renderer);
+        }
         foreach (string scene in (string[])[SceneNames.Map, SceneNames.Lobby, SceneNames.Shop, SceneNames.Battle, SceneNames.Help])
         {
             ProjectData.currentStatus = scene is SceneNames.Shop or SceneNames.Battle ? RunMode.NextStage : RunMode.None;
