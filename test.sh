@@ -18,4 +18,5 @@ fi
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
+tools/Asterism.Workshop/bin/Release/net10.0/Asterism.Workshop monkey 7 20
 xvfb-run --auto-servernum --server-args='-screen 0 1280x1008x24' tests/window.sh

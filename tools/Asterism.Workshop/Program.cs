@@ -7,6 +7,7 @@ return args switch
     ["firepower", .. var names] => Firepower.Report(names),
     ["generator"] => Generator.Open(),
     ["campaign", .. var seed] => CampaignRun.Play(seed),
+    ["monkey", var seed, var minutes] => MonkeyRun.Run(seed, minutes),
     ["bench", .. var only] => Bench.Run(only),
     ["listen", .. var rest] => Listening.BossFight(rest),
     _ => Usage(),
@@ -22,6 +23,8 @@ static int Usage()
           firepower [NAME...]               measures the damage per second of every fighter and escort, or of those named
           generator                         opens the stage-script generator; its scripts also go to standard output
           campaign [SEED]                   plays the whole game from a new save, by touches, and prints each play
+          monkey SEED MINUTES               plays so many minutes of random touches, keys, clock jumps, service failures and
+                                            relaunches from new, middle and finished saves, and fails on any fault it finds
           bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
                                             whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
           listen [CONSTELLATION] [PART]     plays a boss fight with its music in real time through the sound device;
