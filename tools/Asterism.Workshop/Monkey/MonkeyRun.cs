@@ -8,7 +8,7 @@ namespace Asterism.Workshop;
 /// in turn. After each spell it checks the totals, that the save loads as it was written, and that a player can get back
 /// to the lobby. It prints each fault with what led up to it, and fails when there was any.
 /// </summary>
-internal static class MonkeyRun
+internal static partial class MonkeyRun
 {
     private const float SpellMinutes = 6;
     private const float HomeSeconds = 120;
@@ -133,6 +133,10 @@ internal static class MonkeyRun
         {
             if (amount < 0) throw new PlaytestException($"The {name} came to {amount}.");
         }
+        // A price is shown as what it takes away, and so with a minus.
+        if (Scenes.All<Label>().FirstOrDefault(label => label.Owner.IsActive && !label.Owner.Name.StartsWith("Cost", StringComparison.Ordinal)
+            && NegativeNumber().IsMatch(label.Text)) is { } shown)
+            throw new PlaytestException($"{shown.Owner} shows \"{shown.Text}\".");
     }
 
     /// <summary>The save goes through the file format unchanged, and a relaunch on it finds the same totals.</summary>
@@ -169,6 +173,10 @@ internal static class MonkeyRun
         }
         game.Tap("PopupExit/ButtonNo");
     }
+
+    /// <summary>A minus before a number, as in "-3" or "00:-12", but not the dash of "STAGE 1-2".</summary>
+    [System.Text.RegularExpressions.GeneratedRegex(@"(^|[^\w])-\d")]
+    private static partial System.Text.RegularExpressions.Regex NegativeNumber();
 
     private static readonly string[] Dismissals = ["ButtonGetReward", "Button_getReward", "ButtonGet", "ButtonGetGift", "ButtonOk", "ButtonClose", "ButtonNo"];
 

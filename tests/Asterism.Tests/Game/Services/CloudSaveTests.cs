@@ -141,6 +141,54 @@ public class CloudSaveTests
         Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
     }
 
+    /// <summary>The cloud copy's file on this machine, damaged in some way: a load fails, says so, and changes nothing.</summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    [InlineData("flipped in the data")]
+    [InlineData("flipped in the date")]
+    [InlineData("date out of range")]
+    [InlineData("date of another type")]
+    public void ADamagedCloudFileFailsTheLoadAndChangesNothing(string harm)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        Confirm(InCloudPopup(game), "Save").Wait(seconds: 1);
+        string file = Directory.GetFiles(Path.Combine(game.ServicesFolder, "saved-games")).Single();
+        byte[] bytes = File.ReadAllBytes(file);
+        string text = System.Text.Encoding.UTF8.GetString(bytes);
+        int data = text.IndexOf("\"data\":\"", StringComparison.Ordinal) + 40, date = text.IndexOf("\"modified\":", StringComparison.Ordinal) + 11;
+        byte[] harmed = harm switch
+        {
+            "empty" => [],
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "random" => [.. Enumerable.Range(0, bytes.Length).Select(i => (byte)(i * 151 % 256))],
+            "flipped in the data" => Flipped(bytes, data, 0x40),
+            "flipped in the date" => Flipped(bytes, date + 1, 0x40),
+            "date out of range" => System.Text.Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(text, "\"modified\":-?\\d+", "\"modified\":9223372036854775807")),
+            _ => System.Text.Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(text, "\"modified\":-?\\d+", "\"modified\":\"today\"")),
+        };
+        File.WriteAllBytes(file, harmed);
+        Vault.Set(VaultKeys.CashSum, 1);
+        string before = CloudRecord.Write(Stages);
+        game.Back().Wait(seconds: 0.5f);
+        InCloudPopup(game).Wait(seconds: 4.5f);
+        if (game.Find("ButtonLoad").Get<Button>().IsEnabled)
+        {
+            Confirm(game, "Load");
+            Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        }
+        game.Wait(seconds: 11);
+        Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
+    }
+
+    private static byte[] Flipped(byte[] bytes, int at, int bit)
+    {
+        byte[] copy = [.. bytes];
+        copy[at] ^= (byte)bit;
+        return copy;
+    }
+
     [Fact]
     public void AnEmptyCloudIsCheckedFourTimesASecondApart()
     {
