@@ -19,8 +19,9 @@ internal sealed class Monkey(Playtest game, Random chance)
     public void Act()
     {
         int roll = chance.Next(100);
-        // In a play, most of what a player does is steer.
-        if (game.SceneName == SceneNames.Battle && chance.Next(2) == 0) Steer();
+        // In a play, most of what a player does is steer, and now and then well enough to meet the boss.
+        if (game.SceneName == SceneNames.Battle && chance.Next(4) == 0) Fly();
+        else if (game.SceneName == SceneNames.Battle && chance.Next(2) == 0) Steer();
         else if (roll < 30) TapButton();
         else if (roll < 45) Note("tap", () => game.TapAt(AnyPoint()));
         else if (roll < 52) DoubleTap();
@@ -52,10 +53,17 @@ internal sealed class Monkey(Playtest game, Random chance)
     private void TapButton()
     {
         var buttons = Scenes.All<Button>().Where(button => button.Owner.IsActive).ToList();
+        // Half the time it heads for a play, or it would seldom leave the lobby's many buttons.
+        var onward = buttons.FindAll(LeadsToPlay);
+        if (onward.Count > 0 && chance.Next(2) == 0) buttons = onward;
         if (buttons.Count == 0) return;
         var button = buttons[chance.Next(buttons.Count)];
         Note($"tap {button.Owner} in {game.SceneName}", () => game.Tap(button.Owner));
     }
+
+    private static bool LeadsToPlay(Button button) =>
+        button.Owner.Name.StartsWith("ButtonStart", StringComparison.Ordinal) || button.Owner.Name is "ButtonRetryGame" or "ButtonBonusGame" or "ButtonInfinity"
+        || button.Owner.Find<Label>()?.Text.StartsWith("STAGE ", StringComparison.Ordinal) == true;
 
     private void DoubleTap()
     {
@@ -82,6 +90,16 @@ internal sealed class Monkey(Playtest game, Random chance)
             {
                 for (int f = 1; f <= frames; f++) game.MoveTo(Vector2.Lerp(points[i - 1], points[i], (float)f / frames));
             }
+            game.Release();
+        });
+    }
+
+    private void Fly()
+    {
+        float seconds = Pick(5f, 20, 60);
+        Note($"fly well for {seconds} s", () =>
+        {
+            new Autopilot(game).Fly(seconds);
             game.Release();
         });
     }
