@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Asterism.Desktop;
 
 namespace Asterism.Workshop;
@@ -12,6 +13,7 @@ internal static partial class MonkeyRun
 {
     private const float SpellMinutes = 6;
     private const float HomeSeconds = 120;
+    private const string Unpaused = "3_inGame unpaused";
 
     private static readonly (string Name, Saves Save)[] Starts =
     [
@@ -22,8 +24,6 @@ internal static partial class MonkeyRun
 
     /// <summary>Where the monkey spent its time, to show that it reached every corner.</summary>
     private static readonly SortedDictionary<string, double> SceneSeconds = [];
-
-    private const string Unpaused = "3_inGame unpaused";
 
     public static int Run(string seedText, string minutesText)
     {
@@ -139,6 +139,9 @@ internal static partial class MonkeyRun
             throw new PlaytestException($"{shown.Owner} shows \"{shown.Text}\".");
     }
 
+    private static long[] Totals() =>
+        [ProjectData.cashSum, ProjectData.gemSum, ProjectData.fStoneSum, ProjectData.eStoneSum, ProjectData.starSum, ProjectData.scoreSum];
+
     /// <summary>The save goes through the file format unchanged, and a relaunch on it finds the same totals.</summary>
     private static void CheckSaveLoads(Playtest game)
     {
@@ -147,9 +150,9 @@ internal static partial class MonkeyRun
         var read = SaveFormat.Decode(SaveFormat.Encode(written)) ?? throw new PlaytestException("The save does not read back.");
         if (read.Count != written.Count || read.Any(entry => !written.TryGetValue(entry.Key, out var value) || !value.Equals(entry.Value)))
             throw new PlaytestException("The save reads back different.");
-        long[] before = [ProjectData.cashSum, ProjectData.gemSum, ProjectData.fStoneSum, ProjectData.eStoneSum, ProjectData.starSum, ProjectData.scoreSum];
+        long[] before = Totals();
         game.Relaunch().WaitForScene(SceneNames.Title);
-        long[] after = [ProjectData.cashSum, ProjectData.gemSum, ProjectData.fStoneSum, ProjectData.eStoneSum, ProjectData.starSum, ProjectData.scoreSum];
+        long[] after = Totals();
         if (!before.SequenceEqual(after))
             throw new PlaytestException($"The totals were {string.Join(", ", before)} before the relaunch and {string.Join(", ", after)} after.");
     }
@@ -161,7 +164,7 @@ internal static partial class MonkeyRun
     private static void GoHome(Playtest game, Monkey monkey)
     {
         monkey.Heal();
-        string[] homeward = ["ButtonHome", "Button_Home", "TouchToStart", "TOUCH TO CLOSE", .. Dismissals];
+        string[] homeward = ["ButtonHome", "Button_Home", "TouchToStart", CampaignPlayer.Poster, .. CampaignPlayer.Dismissals];
         game.Release();
         for (double end = Time.Real + HomeSeconds; !game.Shows("PopupExit/ButtonNo"); game.Wait(0.5f))
         {
@@ -175,10 +178,8 @@ internal static partial class MonkeyRun
     }
 
     /// <summary>A minus before a number, as in "-3" or "00:-12", but not the dash of "STAGE 1-2".</summary>
-    [System.Text.RegularExpressions.GeneratedRegex(@"(^|[^\w])-\d")]
-    private static partial System.Text.RegularExpressions.Regex NegativeNumber();
-
-    private static readonly string[] Dismissals = ["ButtonGetReward", "Button_getReward", "ButtonGet", "ButtonGetGift", "ButtonOk", "ButtonClose", "ButtonNo"];
+    [GeneratedRegex(@"(^|[^\w])-\d")]
+    private static partial Regex NegativeNumber();
 
     /// <summary>The popups that are up, and the buttons that can be touched.</summary>
     private static IEnumerable<string> Shown() =>
