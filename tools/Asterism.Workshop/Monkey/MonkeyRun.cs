@@ -172,6 +172,12 @@ internal static partial class MonkeyRun
                 throw new PlaytestException($"No way back to the lobby from {game.SceneName}; shown: {string.Join(", ", Shown())}");
             var way = homeward.SelectMany(game.FindAll).FirstOrDefault(node => node.Find<Button>() is not { IsEnabled: false } && Playtest.IsOnTop(node));
             if (way is not null) game.Tap(way);
+            // The first battle holds the back key until its lessons are done.
+            else if (Scenes.All<TutorialManagerInGame>().Any(tutorial => tutorial.Owner.IsActive))
+            {
+                new Autopilot(game).PlayTutorial();
+                end = Time.Real + HomeSeconds;
+            }
             else game.Back();
         }
         game.Tap("PopupExit/ButtonNo");
