@@ -36,10 +36,16 @@ internal sealed class ServiceStore(string folder)
             TimeSpan.FromSeconds((double?)saved["playedSeconds"] ?? 0), DateTime.FromBinary((long?)saved["modified"] ?? 0)));
     }
 
+    /// <summary>Null when the file cannot be read, or its data no longer match their digest. Older files have none.</summary>
     public byte[]? Read(string name)
     {
         if (!File.Exists(SaveFile(name))) return [];
-        return ReadFile(SaveFile(name), saved => saved["data"]?.GetValue<string>() is { } data ? Convert.FromBase64String(data) : null);
+        return ReadFile(SaveFile(name), saved =>
+        {
+            if (saved["data"]?.GetValue<string>() is not { } text) return null;
+            byte[] data = Convert.FromBase64String(text);
+            return saved["digest"]?.GetValue<string>() is { } digest && digest != Digest(data) ? null : data;
+        });
     }
 
     /// <summary>A later commit always replaces an earlier one, whatever their played times.</summary>
@@ -53,8 +59,11 @@ internal sealed class ServiceStore(string folder)
             ["playedSeconds"] = playedTime.TotalSeconds,
             ["modified"] = Time.Now.ToUniversalTime().ToBinary(),
             ["data"] = Convert.ToBase64String(data),
+            ["digest"] = Digest(data),
         }.ToJsonString());
     }
+
+    private static string Digest(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data));
 
     public void Delete(string name) => File.Delete(SaveFile(name));
 
