@@ -63,8 +63,6 @@ internal sealed class ServiceStore(string folder)
         }.ToJsonString());
     }
 
-    private static string Digest(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data));
-
     public void Delete(string name) => File.Delete(SaveFile(name));
 
     public IReadOnlySet<string> Unlocked() => ReadObject(AchievementsFile)?.Select(entry => entry.Key).ToHashSet() ?? [];
@@ -89,8 +87,9 @@ internal sealed class ServiceStore(string folder)
         return TryReplace(BoardsFile, boards.ToJsonString());
     }
 
-    private string SaveFile(string name) =>
-        Path.Combine(SavesFolder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))) + ".json");
+    private string SaveFile(string name) => Path.Combine(SavesFolder, Digest(Encoding.UTF8.GetBytes(name)) + ".json");
+
+    private static string Digest(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data));
 
     /// <summary>Null when the file is missing or damaged.</summary>
     private static JsonObject? ReadObject(string path) => ReadFile(path, read => read);
