@@ -49,7 +49,8 @@ public sealed partial class Playtest
 
     private static Vector3 MiddleOf(SceneObject shown) => shown.Find<Widget>()?.Middle ?? shown.Transform.Position;
 
-    private static bool IsOnTop(SceneObject shown) => UiTouches.AreaAt(MiddleOf(shown)) is { } area && area == shown.FindAbove<TouchArea>();
+    /// <summary>Whether a tap on its middle would reach it, and not something above it or nothing at all.</summary>
+    public static bool IsOnTop(SceneObject shown) => UiTouches.AreaAt(MiddleOf(shown)) is { } area && area == shown.FindAbove<TouchArea>();
 
     private Playtest Touch(Vector2 point, TouchPhase phase)
     {

@@ -1,5 +1,4 @@
 using Asterism.LocalServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Asterism.Playtesting;
 
@@ -32,8 +31,8 @@ public sealed partial class Playtest : IDisposable
     public LocalGameServices GameServices => field ??= new LocalGameServices(ServicesFolder) { AnswerSeconds = 0 };
     public List<string> AnalyticsLines { get; } = [];
 
-    /// <summary>The calendar. It runs with the frames, and can be moved by hand.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+    /// <summary>The calendar. It runs with the frames, and can be moved by hand either way.</summary>
+    public HandClock Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
 
     public string SceneName => Scenes.CurrentName;
 

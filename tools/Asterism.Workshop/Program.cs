@@ -8,6 +8,7 @@ return args switch
     ["generator"] => Generator.Open(),
     ["campaign", .. var seed] => CampaignRun.Play(seed),
     ["trials", ..] => StageTrials.Run(args[1..]),
+    ["monkey", var seed, var minutes] => MonkeyRun.Run(seed, minutes),
     ["bench", .. var only] => Bench.Run(only),
     ["listen", .. var rest] => Listening.BossFight(rest),
     _ => Usage(),
@@ -28,6 +29,8 @@ static int Usage()
                                             constellation N
           trials [still] [first] [SEED]     plays every stage alone with the best squad, or the first, by autopilot or by
                                             a finger that never moves
+          monkey SEED MINUTES               plays so many minutes of random touches, keys, clock jumps, service failures and
+                                            relaunches from new, middle and finished saves, and fails on any fault it finds
           bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
                                             whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
           listen [CONSTELLATION] [PART]     plays a boss fight with its music in real time through the sound device;

@@ -22,7 +22,7 @@ internal sealed class ServiceStore(string folder)
         get
         {
             if (field is not null) return field;
-            if (ReadObject(ProfileFile)?["playerId"]?.GetValue<string>() is { Length: > 0 } saved) return field = saved;
+            if (ReadFile(ProfileFile, profile => profile["playerId"]?.GetValue<string>()) is { Length: > 0 } saved) return field = saved;
             string made = "pilot-" + RandomNumberGenerator.GetHexString(12, lowercase: true);
             return TryReplace(ProfileFile, new JsonObject { ["playerId"] = made }.ToJsonString()) ? field = made : made;
         }
@@ -32,15 +32,20 @@ internal sealed class ServiceStore(string folder)
     public SavedGame? Describe(string name)
     {
         if (!File.Exists(SaveFile(name))) return new SavedGame(name, "", TimeSpan.Zero, DateTime.MinValue);
-        var saved = ReadObject(SaveFile(name));
-        return saved is null ? null : new SavedGame(name, (string?)saved["description"] ?? "",
-            TimeSpan.FromSeconds((double?)saved["playedSeconds"] ?? 0), DateTime.FromBinary((long?)saved["modified"] ?? 0));
+        return ReadFile(SaveFile(name), saved => new SavedGame(name, (string?)saved["description"] ?? "",
+            TimeSpan.FromSeconds((double?)saved["playedSeconds"] ?? 0), DateTime.FromBinary((long?)saved["modified"] ?? 0)));
     }
 
+    /// <summary>Null when the file cannot be read, or its data no longer match their digest. Older files have none.</summary>
     public byte[]? Read(string name)
     {
         if (!File.Exists(SaveFile(name))) return [];
-        return ReadObject(SaveFile(name))?["data"]?.GetValue<string>() is { } data ? Convert.FromBase64String(data) : null;
+        return ReadFile(SaveFile(name), saved =>
+        {
+            if (saved["data"]?.GetValue<string>() is not { } text) return null;
+            byte[] data = Convert.FromBase64String(text);
+            return saved["digest"]?.GetValue<string>() is { } digest && digest != Digest(data) ? null : data;
+        });
     }
 
     /// <summary>A later commit always replaces an earlier one, whatever their played times.</summary>
@@ -54,6 +59,7 @@ internal sealed class ServiceStore(string folder)
             ["playedSeconds"] = playedTime.TotalSeconds,
             ["modified"] = Time.Now.ToUniversalTime().ToBinary(),
             ["data"] = Convert.ToBase64String(data),
+            ["digest"] = Digest(data),
         }.ToJsonString());
     }
 
@@ -70,28 +76,33 @@ internal sealed class ServiceStore(string folder)
     }
 
     public IReadOnlyDictionary<string, uint> Best() =>
-        ReadObject(BoardsFile)?.ToDictionary(entry => entry.Key, entry => (uint?)entry.Value ?? 0) ?? [];
+        ReadFile(BoardsFile, boards => boards.ToDictionary(entry => entry.Key, entry => (uint?)entry.Value ?? 0)) ?? [];
 
     /// <summary>A board keeps the player's best score.</summary>
     public bool Post(string board, uint score)
     {
+        if (Best().TryGetValue(board, out uint kept) && kept >= score) return true;
         var boards = ReadObject(BoardsFile) ?? [];
-        if ((uint?)boards[board] >= score) return true;
         boards[board] = score;
         return TryReplace(BoardsFile, boards.ToJsonString());
     }
 
-    private string SaveFile(string name) =>
-        Path.Combine(SavesFolder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))) + ".json");
+    private string SaveFile(string name) => Path.Combine(SavesFolder, Digest(Encoding.UTF8.GetBytes(name)) + ".json");
+
+    private static string Digest(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data));
 
     /// <summary>Null when the file is missing or damaged.</summary>
-    private static JsonObject? ReadObject(string path)
+    private static JsonObject? ReadObject(string path) => ReadFile(path, read => read);
+
+    /// <summary>What <paramref name="take"/> makes of a file's object; null when the file is missing, or damaged in any way.</summary>
+    private static T? ReadFile<T>(string path, Func<JsonObject, T?> take) where T : class
     {
         try
         {
-            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path)) as JsonObject : null;
+            return File.Exists(path) && JsonNode.Parse(File.ReadAllText(path)) is JsonObject read ? take(read) : null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException
+            or InvalidOperationException or ArgumentException or OverflowException)
         {
             Log.Info($"Could not read {path}: {failure.Message}");
             return null;

@@ -12,10 +12,12 @@ internal sealed class CampaignPlayer(Playtest game)
 {
     private const float Beat = 0.6f;
     private const int BossGlanceFrames = 6;
-    private const string Poster = "TOUCH TO CLOSE";
+
+    /// <summary>What closes the poster that now and then stands between a play and the lobby.</summary>
+    public const string Poster = "TOUCH TO CLOSE";
 
     /// <summary>What a player taps to be rid of a popup that wants nothing more of them.</summary>
-    private static readonly string[] Dismissals = ["ButtonGetReward", "Button_getReward", "ButtonGet", "ButtonGetGift", "ButtonOk", "ButtonClose", "ButtonNo"];
+    public static readonly string[] Dismissals = ["ButtonGetReward", "Button_getReward", "ButtonGet", "ButtonGetGift", "ButtonOk", "ButtonClose", "ButtonNo"];
 
     private readonly Shopper shopper = new(game);
 

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Asterism.LocalServices;
 
 namespace Asterism.Tests;
@@ -139,6 +141,60 @@ public class CloudSaveTests
         Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
         game.Wait(seconds: 11);
         Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
+    }
+
+    /// <summary>The cloud copy's file on this machine, damaged in some way: a load fails, says so, and changes nothing.</summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    [InlineData("a bit flipped in the data")]
+    [InlineData("a bit flipped in the date")]
+    [InlineData("a date out of range")]
+    [InlineData("a date of another type")]
+    [InlineData("other data that still make a record")]
+    public void ADamagedCloudFileFailsTheLoadAndChangesNothing(string harm)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        Confirm(InCloudPopup(game), "Save").Wait(seconds: 1);
+        string otherRecord = game.Get<GameServicesManager>().GetLocalData().Replace("&1234&", "&9999&", StringComparison.Ordinal);
+        Assert.NotNull(CloudRecord.Read(otherRecord, Stages, out _));
+        string otherData = Convert.ToBase64String(Encoding.UTF8.GetBytes(otherRecord));
+        string file = Directory.GetFiles(Path.Combine(game.ServicesFolder, "saved-games")).Single();
+        byte[] bytes = File.ReadAllBytes(file);
+        string text = Encoding.UTF8.GetString(bytes);
+        int inData = text.IndexOf("\"data\":\"", StringComparison.Ordinal) + 40, inDate = text.IndexOf("\"modified\":", StringComparison.Ordinal) + 12;
+        byte[] harmed = harm switch
+        {
+            "empty" => [],
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "random" => [.. Enumerable.Range(0, bytes.Length).Select(i => (byte)(i * 151 % 256))],
+            "a bit flipped in the data" => Flipped(bytes, inData),
+            "a bit flipped in the date" => Flipped(bytes, inDate),
+            "a date out of range" => Encoding.UTF8.GetBytes(Regex.Replace(text, "\"modified\":-?\\d+", "\"modified\":9223372036854775807")),
+            "a date of another type" => Encoding.UTF8.GetBytes(Regex.Replace(text, "\"modified\":-?\\d+", "\"modified\":\"today\"")),
+            _ => Encoding.UTF8.GetBytes(Regex.Replace(text, "\"data\":\"[^\"]*\"", $"\"data\":\"{otherData}\"")),
+        };
+        File.WriteAllBytes(file, harmed);
+        Vault.Set(VaultKeys.CashSum, 1);
+        string before = CloudRecord.Write(Stages);
+
+        game.Back().Wait(seconds: 0.5f);
+        InCloudPopup(game).Wait(seconds: 4.5f);
+        if (game.Find("ButtonLoad").Get<Button>().IsEnabled)
+        {
+            Confirm(game, "Load");
+            Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        }
+        game.Wait(seconds: 11);
+        Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
+    }
+
+    private static byte[] Flipped(byte[] bytes, int at)
+    {
+        byte[] copy = [.. bytes];
+        copy[at] ^= 0x40;
+        return copy;
     }
 
     [Fact]
