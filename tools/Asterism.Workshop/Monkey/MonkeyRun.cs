@@ -15,11 +15,15 @@ internal static partial class MonkeyRun
     private const float HomeSeconds = 120;
     private const string Unpaused = "3_inGame unpaused";
 
-    private static readonly (string Name, Saves Save)[] Starts =
+    private static readonly Func<Random, (string Name, Saves Save)>[] Starts =
     [
-        ("a new save", Saves.New),
-        ("a save in the middle", Saves.At(constellation: 6, stage: 3).WithFunds(cash: 4_000, gems: 300, stones: 40)),
-        ("a finished save", Saves.At(constellation: Campaign.Chapters.Count + 1, stage: 1, stars: 3).WithFunds(cash: 90_000, gems: 2_000, stones: 300)),
+        _ => ("a new save", Saves.New),
+        chance =>
+        {
+            int constellation = chance.Next(2, Campaign.Chapters.Count + 1), stage = chance.Next(1, Campaign.Chapters[constellation - 1].Stages + 1);
+            return ($"a save at {constellation}-{stage}", Saves.At(constellation, stage).WithFunds(cash: 4_000, gems: 300, stones: 40));
+        },
+        _ => ("a finished save", Saves.At(Campaign.Chapters.Count + 1, stage: 1, stars: 3).WithFunds(cash: 90_000, gems: 2_000, stones: 300)),
     ];
 
     /// <summary>Where the monkey spent its time, to show that it reached every corner.</summary>
@@ -35,7 +39,7 @@ internal static partial class MonkeyRun
         int faults = 0, spells = 0;
         while (played < minutes * 60)
         {
-            var (name, save) = Starts[spells++ % Starts.Length];
+            var (name, save) = Starts[spells++ % Starts.Length](chance);
             var (seconds, fault) = Spell(save, chance.Next(), Math.Min(SpellMinutes * 60, minutes * 60 - played), chance);
             played += seconds;
             if (fault is null) continue;
