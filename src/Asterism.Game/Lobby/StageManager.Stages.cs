@@ -89,7 +89,10 @@ public sealed partial class StageManager
     {
         foreach (var icon in stageInfo) icon.Owner.Remove();
         stageInfo.Clear();
-        SwitchOff(stageSelectionUi, stageSelectionFighter, whereFighter, markChallengedStage, effectStageClear);
+        SwitchOff(stageSelectionUi, stageSelectionFighter, markChallengedStage, effectStageClear);
+
+        // A jump keeps the pointer up until the page it points to comes in.
+        if (!jumping) whereFighter.SwitchOff();
         Cancel(nameof(DisplayChallengedStage));
         effectStageNo = NoStage;
     }

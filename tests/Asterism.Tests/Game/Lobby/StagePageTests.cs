@@ -28,10 +28,10 @@ public sealed class StagePageTests
         Assert.True(game.Shows("ButtonGotoCurrentStage/leftArrow"));
 
         game.Tap("ButtonGotoCurrentStage");
-        Assert.False(buttonClick);
+        Assert.True(!buttonClick && game.Shows("ButtonGotoCurrentStage"));
 
         game.Wait(1.5f);
-        Assert.True(buttonClick);
+        Assert.True(buttonClick && !game.Shows("ButtonGotoCurrentStage"));
         Assert.Equal(game.Find("STAGE 3-2").Transform.Position, game.Find("CurrentStage").Transform.Position);
     }
 
