@@ -57,6 +57,9 @@ public sealed partial class StageManager
         Sound.UiSoundPopup("closeSelectStage");
     }
 
+    /// <summary>A constellation without its own list pays the same on every stage, and the icons do not say how much.</summary>
+    public bool ShowsRewardAmounts => Shown.reward.Length > 0;
+
     public Colour RatioColour(StageRecord record) =>
         record.DestroyRatio == StageRecord.PerfectRatio ? destroyPerfectColor : destroyLabelColor;
 

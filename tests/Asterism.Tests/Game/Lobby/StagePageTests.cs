@@ -60,6 +60,21 @@ public sealed class StagePageTests
     }
 
     [Fact]
+    public void AConstellationWithoutARewardListPaysThirtyGemsAStageAndShowsNoAmount()
+    {
+        var earned = new StageRecord("03/01/2026", 500, true, true, true, StarReward.Claimable, "100.0");
+        using var game = Playtest.InLobby(Saves.At(1, 4).With(() => earned.Save(1, 1)));
+        game.Lobby.consteletion[0].reward = [];
+        game.Tap("ButtonNextPage").Wait(2).Tap("ButtonPreviousPage").Wait(2);
+        Assert.Equal("", game.TextOf("STAGE 1-1/rewardAmount"));
+        int before = gemSum;
+
+        game.Tap("buttonGetReward");
+
+        Assert.Equal(before + 30, gemSum);
+    }
+
+    [Fact]
     public void StonesBoughtInTheLobbyShowOnItsCounters()
     {
         using var game = Playtest.InLobby(Saves.At(1, 1).WithFunds(cash: 5000, gems: 0, stones: 0)).Open("ButtonStoneShop");
