@@ -38,7 +38,7 @@ public sealed class StageInfo : Component
         Owner.Child("glow").SetOn(status == StarReward.NotEarned);
         Owner.Child("buttonGetReward").SetOn(claimable);
         Owner.Child("rewardAmount").SetOn(claimable);
-        Owner.Child("rewardAmount").SetText(Formats.Plain(amount));
+        Owner.Child("rewardAmount").SetText(stageManager!.ShowsRewardAmounts ? Formats.Plain(amount) : "");
     }
 
     public void GetReward()

@@ -57,6 +57,9 @@ public sealed partial class StageManager
         Sound.UiSoundPopup("closeSelectStage");
     }
 
+    /// <summary>A constellation without its own list pays the same on every stage, and the icons do not say how much.</summary>
+    public bool ShowsRewardAmounts => Shown.reward.Length > 0;
+
     public Colour RatioColour(StageRecord record) =>
         record.DestroyRatio == StageRecord.PerfectRatio ? destroyPerfectColor : destroyLabelColor;
 
@@ -89,7 +92,10 @@ public sealed partial class StageManager
     {
         foreach (var icon in stageInfo) icon.Owner.Remove();
         stageInfo.Clear();
-        SwitchOff(stageSelectionUi, stageSelectionFighter, whereFighter, markChallengedStage, effectStageClear);
+        SwitchOff(stageSelectionUi, stageSelectionFighter, markChallengedStage, effectStageClear);
+
+        // A jump keeps the pointer up until the page it points to comes in.
+        if (!jumping) whereFighter.SwitchOff();
         Cancel(nameof(DisplayChallengedStage));
         effectStageNo = NoStage;
     }

@@ -28,10 +28,10 @@ public sealed class StagePageTests
         Assert.True(game.Shows("ButtonGotoCurrentStage/leftArrow"));
 
         game.Tap("ButtonGotoCurrentStage");
-        Assert.False(buttonClick);
+        Assert.True(!buttonClick && game.Shows("ButtonGotoCurrentStage"));
 
         game.Wait(1.5f);
-        Assert.True(buttonClick);
+        Assert.True(buttonClick && !game.Shows("ButtonGotoCurrentStage"));
         Assert.Equal(game.Find("STAGE 3-2").Transform.Position, game.Find("CurrentStage").Transform.Position);
     }
 
@@ -57,6 +57,21 @@ public sealed class StagePageTests
         Assert.Equal(before + game.Lobby.consteletion[0].RewardOf(1).Amount, gemSum);
         Assert.Equal(earned with { Reward = StarReward.Claimed }, StageRecord.Load(1, 1));
         Assert.False(game.Shows("buttonGetReward"));
+    }
+
+    [Fact]
+    public void AConstellationWithoutARewardListPaysThirtyGemsAStageAndShowsNoAmount()
+    {
+        var earned = new StageRecord("03/01/2026", 500, true, true, true, StarReward.Claimable, "100.0");
+        using var game = Playtest.InLobby(Saves.At(1, 4).With(() => earned.Save(1, 1)));
+        game.Lobby.consteletion[0].reward = [];
+        game.Tap("ButtonNextPage").Wait(2).Tap("ButtonPreviousPage").Wait(2);
+        Assert.Equal("", game.TextOf("STAGE 1-1/rewardAmount"));
+        int before = gemSum;
+
+        game.Tap("buttonGetReward");
+
+        Assert.Equal(before + 30, gemSum);
     }
 
     [Fact]
