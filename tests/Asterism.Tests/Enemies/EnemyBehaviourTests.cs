@@ -77,6 +77,25 @@ public sealed class EnemyBehaviourTests
     }
 
     [Fact]
+    public void A_halo_splits_into_smaller_rings_until_they_are_too_small_and_each_ring_counts_once()
+    {
+        using var range = new FiringRange().Send("Halo");
+        var template = Enemies[0].Owner.Get<EnemyCloneRing>();
+        List<(int Rings, int Hp)> generations = [];
+        while (Enemies.Count > 0)
+        {
+            generations.Add((Enemies.Count, Enemies.Max(ring => ring.hp)));
+            foreach (var ring in Enemies) ring.ApplyDamageBomb();
+            range.Game.Frame();
+        }
+
+        int rings = generations.Sum(generation => generation.Rings);
+        Assert.Equal([1, 2, 4], generations.Select(generation => generation.Rings));
+        Assert.Equal([template.hp, (int)(template.hp * 0.7f)], generations.Skip(1).Select(generation => generation.Hp));
+        Assert.Equal((rings, rings), (ProjectData.destroiedEnemy, (int)Battle.enemySum));
+    }
+
+    [Fact]
     public void A_beam_shows_its_line_well_before_it_hurts()
     {
         using var range = new FiringRange().Send("Lance");

@@ -100,4 +100,27 @@ public class ItemTests
         Assert.True(ProjectData.gameClear);
         Assert.Equal([gems, escortStones, fighterStones], new[] { Gem, EscortStone, FighterStone }.Select(code => arrived.Count(each => each.itemType == code)));
     }
+
+    [Fact]
+    public void TheBonusStageEndsSixSecondsAfterItsLastGem()
+    {
+        using var game = new Playtest();
+        game.Host.TextOverrides["DataTable/stage1bonus.csv"] = "amount\n12\n1\n1\n";
+        game.Launch(Saves.At(2, 1));
+        ProjectData.currentStatus = RunMode.Bonus;
+        game.Enter(SceneNames.Battle);
+
+        HashSet<ItemGem> gems = [];
+        float lastGem = 0;
+        while (!ProjectData.gameClear && Time.SinceSceneLoad < 20)
+        {
+            game.Frame();
+            if (Scenes.All<ItemGem>().Count(gems.Add) > 0) lastGem = Time.SinceSceneLoad;
+        }
+
+        // The last gem step finds nothing left to drop, and the stage ends six seconds after that step.
+        float tick = Scenes.All<ItemCreatorBonus>().Single().createTick;
+        Assert.Equal(12, gems.Count);
+        Assert.InRange(Time.SinceSceneLoad - lastGem, 6 + tick / 2, 6 + tick + Time.FixedStep);
+    }
 }
