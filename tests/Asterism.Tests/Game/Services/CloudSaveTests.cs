@@ -115,6 +115,30 @@ public class CloudSaveTests
         Assert.False(game.Shows("PopupCloud"));
     }
 
+    /// <summary>A call that never answers holds the popup for the waiting time only; then its close button or the back key frees the lobby.</summary>
+    [Theory]
+    [InlineData("Save", ServiceCall.Open, "back key")]
+    [InlineData("Save", ServiceCall.Commit, "close button")]
+    [InlineData("Load", ServiceCall.Open, "close button")]
+    [InlineData("Load", ServiceCall.Read, "back key")]
+    public void AHungCallLeavesNoOneStuck(string action, ServiceCall call, string way)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        if (action == "Load") Confirm(InCloudPopup(game), "Save").Wait(seconds: 1).WaitUntil(() => game.Find("ButtonLoad").Get<Button>().IsEnabled);
+        else InCloudPopup(game);
+        game.GameServices.Answer(call, ServiceAnswer.Hangs);
+        Confirm(game, action);
+        Playtest Leave() => way == "back key" ? game.Back().Wait(seconds: 0.5f) : game.Tap("PopupCloud/ButtonClose").Wait(seconds: 0.5f);
+
+        Leave();
+        Assert.True(game.Shows("PopupCloudWaiting/progress"));
+        game.Wait(seconds: 10);
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        Leave();
+        Assert.False(game.Shows("PopupCloud"));
+        Assert.True(game.Tap("ButtonOptions").Wait(seconds: 0.5f).Shows("PopupSetup"));
+    }
+
     [Fact]
     public void ALoadThatAnswersAfterItWasShownToFailChangesNothing()
     {
