@@ -89,6 +89,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_goes_to_standard_error_after_saying_why()
+    {
+        File.WriteAllText(Folder.PathOf("blocked"), "");
+        var fallback = new StringWriter();
+        var log = new BoundedLog(Path.Combine(Folder.PathOf("blocked"), "log.txt"), fallback: fallback);
+        log.Write("first", isError: false);
+        log.Write("second", isError: true);
+
+        string[] lines = fallback.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith("The log cannot be written to ", lines[0]);
+        Assert.Equal([" info first", " ERROR second"], lines[1..].Select(line => line[line.IndexOf(' ')..]));
+    }
+
+    [Fact]
     public void Only_one_copy_of_the_game_holds_the_folder()
     {
         using (var first = Folder.Claim()) Assert.Equal((false, true), (first.IsTakenByAnother, Folder.Claim().IsTakenByAnother));
