@@ -49,10 +49,8 @@ internal sealed class ServiceStore(string folder)
     }
 
     /// <summary>A later commit always replaces an earlier one, whatever their played times.</summary>
-    public bool Write(string name, string description, TimeSpan playedTime, byte[] data)
-    {
-        Directory.CreateDirectory(SavesFolder);
-        return TryReplace(SaveFile(name), new JsonObject
+    public bool Write(string name, string description, TimeSpan playedTime, byte[] data) =>
+        TryReplace(SaveFile(name), new JsonObject
         {
             ["name"] = name,
             ["description"] = description,
@@ -61,9 +59,18 @@ internal sealed class ServiceStore(string folder)
             ["data"] = Convert.ToBase64String(data),
             ["digest"] = Digest(data),
         }.ToJsonString());
-    }
 
-    public void Delete(string name) => File.Delete(SaveFile(name));
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(SaveFile(name));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not delete {SaveFile(name)}: {failure.Message}");
+        }
+    }
 
     public IReadOnlySet<string> Unlocked() => ReadObject(AchievementsFile)?.Select(entry => entry.Key).ToHashSet() ?? [];
 
@@ -114,7 +121,7 @@ internal sealed class ServiceStore(string folder)
         string next = path + ".next";
         try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(next, FileMode.Create, FileAccess.Write))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));

@@ -139,6 +139,29 @@ public class CloudSaveTests
         Assert.True(game.Tap("ButtonOptions").Wait(seconds: 0.5f).Shows("PopupSetup"));
     }
 
+    /// <summary>Something in the way of the cloud copy's file on this machine: the save fails at once, says so, and the lobby goes on.</summary>
+    [Theory]
+    [InlineData("a file where the saved games go")]
+    [InlineData("a folder where the saved game goes")]
+    public void AServicesFolderThatCannotBeWrittenFailsTheSaveAtOnce(string obstacle)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        string games = Path.Combine(game.ServicesFolder, "saved-games");
+        if (obstacle == "a file where the saved games go") File.WriteAllText(games, "");
+        else
+        {
+            Confirm(InCloudPopup(game), "Save").Wait(seconds: 1).Back().Wait(seconds: 0.5f);
+            string file = Directory.GetFiles(games).Single();
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        Confirm(InCloudPopup(game), "Save");
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        Assert.Empty(game.Log.Errors);
+        game.Tap("PopupCloud/ButtonClose").Wait(seconds: 0.5f);
+        Assert.False(game.Shows("PopupCloud"));
+    }
+
     [Fact]
     public void ALoadThatAnswersAfterItWasShownToFailChangesNothing()
     {
