@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Asterism.Desktop;
 
 namespace Asterism.Tests;
@@ -28,6 +29,12 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("random")]
+    [InlineData("cut in its checksum")]
+    [InlineData("flipped in its checksum")]
+    [InlineData("checked, with a name that runs past the end")]
+    [InlineData("checked, with a name longer than any file")]
+    [InlineData("checked, with a number that is cut off")]
+    [InlineData("checked, with a text that runs past the end")]
     public void A_damaged_save_is_set_aside_and_the_last_good_one_used(string harm)
     {
         WriteGenerations(1, 2);
@@ -37,7 +44,13 @@ public sealed class SaveFileTests : IDisposable
             "empty" => [],
             "truncated" => bytes[..^1],
             "flipped" => [.. bytes[..^1], (byte)(bytes[^1] ^ 1)],
-            _ => new Random(1).GetItems<byte>([0, 1, 200, 255], 300),
+            "random" => new Random(1).GetItems<byte>([0, 1, 200, 255], 300),
+            "cut in its checksum" => bytes[..30],
+            "flipped in its checksum" => [.. bytes[..20], (byte)(bytes[20] ^ 0x10), .. bytes[21..]],
+            "checked, with a name that runs past the end" => Checked([40, (byte)'a', 0]),
+            "checked, with a name longer than any file" => Checked([0xFF, 0xFF, 0xFF, 0xFF, 0x07, (byte)'a', 0]),
+            "checked, with a number that is cut off" => Checked([1, (byte)'a', 0, 1, 7, 0]),
+            _ => Checked([1, (byte)'a', 0, 0, 40, (byte)'b', 0]),
         };
         File.WriteAllBytes(Folder.PathOf("save.dat"), bytes);
 
@@ -112,6 +125,9 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SaveFile Open() => new(Folder, new RecordedLog());
+
+    /// <summary>A save whose checksum holds over entries that do not.</summary>
+    private static byte[] Checked(byte[] entries) => [.. "Asterism save 1\n"u8, .. SHA256.HashData(entries), .. entries];
 
     private void WriteGenerations(params int[] generations)
     {
