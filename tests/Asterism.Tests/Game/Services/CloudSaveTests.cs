@@ -158,7 +158,7 @@ public class CloudSaveTests
         Confirm(InCloudPopup(game), "Save");
         Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
         Assert.Empty(game.Log.Errors);
-        game.Tap("PopupCloud/ButtonClose").Wait(seconds: 0.5f);
+        game.Back().Wait(seconds: 0.5f);
         Assert.False(game.Shows("PopupCloud"));
     }
 
