@@ -16,7 +16,7 @@ internal sealed class ServiceStore(string folder)
     private string AchievementsFile => Path.Combine(folder, "achievements.json");
     private string BoardsFile => Path.Combine(folder, "leaderboards.json");
 
-    /// <summary>Made at the first sign-in on this machine, and kept.</summary>
+    /// <summary>Made at the first sign-in on this machine, and kept; for this run at least, when it cannot be written.</summary>
     public string PlayerId
     {
         get
@@ -24,7 +24,8 @@ internal sealed class ServiceStore(string folder)
             if (field is not null) return field;
             if (ReadFile(ProfileFile, profile => profile["playerId"]?.GetValue<string>()) is { Length: > 0 } saved) return field = saved;
             string made = "pilot-" + RandomNumberGenerator.GetHexString(12, lowercase: true);
-            return TryReplace(ProfileFile, new JsonObject { ["playerId"] = made }.ToJsonString()) ? field = made : made;
+            TryReplace(ProfileFile, new JsonObject { ["playerId"] = made }.ToJsonString());
+            return field = made;
         }
     }
 
