@@ -20,6 +20,8 @@ dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
 # The first constellation, from a new save, through the title, lobby and shop, as a player would go.
 dotnet run -c Release --no-build --project tools/Asterism.Workshop -- campaign 1 through 1
+# A copy of the workshop killed 200 times while it saves: the save must load as it was before or after each time.
+dotnet run -c Release --no-build --project tools/Asterism.Workshop -- killsave
 # Twenty game minutes of random touches, keys, clock jumps, service failures and relaunches.
 dotnet run -c Release --no-build --project tools/Asterism.Workshop -- monkey 7 20
 xvfb-run --auto-servernum --server-args='-screen 0 1280x1008x24' tests/window.sh

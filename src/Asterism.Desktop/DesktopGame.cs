@@ -20,8 +20,8 @@ public static class DesktopGame
 
         using var interrupted = CloseOn(PosixSignal.SIGINT, window);
         using var terminated = CloseOn(PosixSignal.SIGTERM, window);
-        using var speaker = new Speaker();
         var log = new BoundedLog(folder.PathOf("log.txt"));
+        using var speaker = new Speaker(log);
         var device = new DesktopDevice(window);
         warmUp.Wait();
         var host = new Host(device, new SaveFile(folder, log), speaker, log, TimeProvider.System, Random.Shared.Next());

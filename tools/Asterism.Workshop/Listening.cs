@@ -19,7 +19,7 @@ internal static class Listening
         string part = args is [_, var only] ? only : "all";
         if (part is not ("all" or "music" or "effects")) return 2;
 
-        using var speaker = new Speaker();
+        using var speaker = new Speaker(new ToTheConsole());
         var game = new Playtest(Seed);
         game.Audio.Listener = new Half(speaker, part);
         Playtesting.BossFight.Entering(game, constellation);
@@ -59,5 +59,10 @@ internal static class Listening
         }
 
         private bool IsHeard(AudioChannel channel) => part == "all" || (channel == SoundManager.instanceSoundManager.ambientMusic) == (part == "music");
+    }
+
+    private sealed class ToTheConsole : ILogSink
+    {
+        public void Write(string line, bool isError) => Console.Error.WriteLine(line);
     }
 }

@@ -10,6 +10,8 @@ return args switch
     ["trials", ..] => StageTrials.Run(args[1..]),
     ["monkey", var seed, var minutes] => MonkeyRun.Run(seed, minutes),
     ["bench", .. var only] => Bench.Run(only),
+    ["killsave", .. var rest] => KillSave.Run(rest),
+    [KillSave.WriterCommand, var folder, var first] => KillSave.Write(folder, first),
     ["listen", .. var rest] => Listening.BossFight(rest),
     _ => Usage(),
 };
@@ -33,6 +35,8 @@ static int Usage()
                                             relaunches from new, middle and finished saves, and fails on any fault it finds
           bench [NAME...]                   measures speed and memory, and fails unless every target is met; or only the parts
                                             whose names contain a NAME (startup, loads, first, stage, boss, memory, crowd, autopilot)
+          killsave [ROUNDS] [SEED]          kills a copy of itself by SIGKILL at random moments while it saves, 200 times or
+                                            ROUNDS, and fails unless the save then loads as it was before or after
           listen [CONSTELLATION] [PART]     plays a boss fight with its music in real time through the sound device;
                                             PART is all, music or effects
         """);

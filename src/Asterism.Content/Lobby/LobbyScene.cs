@@ -91,6 +91,7 @@ public static class LobbyScene
         popupPerfectGame = lobby.rewardManager.popupPerfectGame,
         popupCloud = lobby.popupCloud,
         popupCloudCaution = lobby.gameServicesManager!.Get<GameServicesManager>().popupWarning,
+        popupCloudWaiting = lobby.popupWaiting,
         popupPurchase = stoneShop.popupPurchase,
         popupMeteorReward = lobby.popupMeteorReward,
         popupBonusGame = lobby.popupBonusGame,

@@ -32,10 +32,18 @@ public static class SaveFormat
 
         Dictionary<string, object> entries = [];
         var reader = new BinaryReader(new MemoryStream(file, start, file.Length - start));
-        while (reader.BaseStream.Position < reader.BaseStream.Length)
+        try
         {
-            string key = ReadText(reader);
-            entries[key] = reader.ReadBoolean() ? reader.ReadInt32() : ReadText(reader);
+            while (reader.BaseStream.Position < reader.BaseStream.Length)
+            {
+                string key = ReadText(reader);
+                entries[key] = reader.ReadBoolean() ? reader.ReadInt32() : ReadText(reader);
+            }
+        }
+        // A checksum that holds over entries that do not is a file made by hand, and no more a save than a damaged one.
+        catch (Exception failure) when (failure is EndOfStreamException or FormatException)
+        {
+            return null;
         }
         return entries;
     }
@@ -46,5 +54,10 @@ public static class SaveFormat
         writer.Write(MemoryMarshal.AsBytes(text.AsSpan()));
     }
 
-    private static string ReadText(BinaryReader reader) => new(MemoryMarshal.Cast<byte, char>(reader.ReadBytes(2 * reader.Read7BitEncodedInt()).AsSpan()));
+    private static string ReadText(BinaryReader reader)
+    {
+        int length = reader.Read7BitEncodedInt();
+        if (length < 0 || length > (reader.BaseStream.Length - reader.BaseStream.Position) / 2) throw new EndOfStreamException();
+        return new(MemoryMarshal.Cast<byte, char>(reader.ReadBytes(2 * length).AsSpan()));
+    }
 }

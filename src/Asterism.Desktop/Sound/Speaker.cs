@@ -13,12 +13,16 @@ public sealed unsafe class Speaker : IAudioOutput, IDisposable
     private readonly Thread? feeder;
     private volatile bool isClosing;
 
-    public Speaker()
+    public Speaker(ILogSink log)
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        if (stream is null) return;
+        if (stream is null)
+        {
+            log.Write($"No sound device could be opened, so the game plays without sound: {SDL_GetError()}", isError: false);
+            return;
+        }
         feeder = new Thread(Feed) { IsBackground = true, Name = "Sound", Priority = ThreadPriority.AboveNormal };
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);

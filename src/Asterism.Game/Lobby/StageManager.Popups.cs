@@ -62,7 +62,7 @@ public sealed partial class StageManager
 
     public void PopupCloseCloud()
     {
-        if (popupCloud is null || popupWaiting is { IsOn: true }) return;
+        if (popupCloud is null || IsWaitingForCloud) return;
         CloseMenu(popupCloud);
         gameServicesManager.Send(nameof(GameServicesManager.ResetSubPopup));
     }
@@ -72,6 +72,9 @@ public sealed partial class StageManager
     public void PopupOpenExit() => OpenMenu(popupExit, sound: "closeNormal");
 
     public void PopupCloseExit() => CloseMenu(popupExit);
+
+    /// <summary>The waiting panel holds the cloud popup open while it waits; once it shows a failure it goes with the popup.</summary>
+    private bool IsWaitingForCloud => popupWaiting is { IsOn: true } && popupWaiting.Child("progress").IsOn;
 
     private static void SwitchOff(params ReadOnlySpan<SceneObject?> objects)
     {

@@ -9,6 +9,9 @@ public sealed class ForEsc() : BackKeyHandler(pause: 0.5f)
     public SceneObject? popupExit, popupDetailStage, popupUnlimitedGame, popupSetup, popupHelp, popupTobeContinued;
     public SceneObject? popupReward, popupDailyReward, popupPerfectGame, popupCloud, popupCloudCaution, popupGacha, popupPurchase;
 
+    /// <summary>The cloud's waiting panel, which lies over its caution panel.</summary>
+    public SceneObject? popupCloudWaiting;
+
     /// <summary>These hold something for the player to take, so the key leaves them open.</summary>
     public SceneObject? popupBonusGame, popupMeteorReward, popupGiftEscort;
 
@@ -30,7 +33,7 @@ public sealed class ForEsc() : BackKeyHandler(pause: 0.5f)
             (popupDailyReward, messageReceiverSecond, nameof(RewardManager.PopupCloseTimeReward)),
             (popupPerfectGame, messageReceiverSecond, nameof(RewardManager.PopupClosePerfectGame)),
             (popupCloud, messageReceiver,
-                IsShown(popupCloudCaution) ? nameof(StageManager.PopupCloseCloudCaution) : nameof(StageManager.PopupCloseCloud)),
+                IsShown(popupCloudCaution) && !IsShown(popupCloudWaiting) ? nameof(StageManager.PopupCloseCloudCaution) : nameof(StageManager.PopupCloseCloud)),
             (popupGacha, messageReceiver, nameof(StageManager.PopupCloseGacha)),
             (popupPurchase, messageReceiverThird, nameof(PurchaseManager.PopupClosePurchaser)),
         ];

@@ -16,7 +16,7 @@ internal sealed class ServiceStore(string folder)
     private string AchievementsFile => Path.Combine(folder, "achievements.json");
     private string BoardsFile => Path.Combine(folder, "leaderboards.json");
 
-    /// <summary>Made at the first sign-in on this machine, and kept.</summary>
+    /// <summary>Made at the first sign-in on this machine, and kept; for this run at least, when it cannot be written.</summary>
     public string PlayerId
     {
         get
@@ -24,7 +24,8 @@ internal sealed class ServiceStore(string folder)
             if (field is not null) return field;
             if (ReadFile(ProfileFile, profile => profile["playerId"]?.GetValue<string>()) is { Length: > 0 } saved) return field = saved;
             string made = "pilot-" + RandomNumberGenerator.GetHexString(12, lowercase: true);
-            return TryReplace(ProfileFile, new JsonObject { ["playerId"] = made }.ToJsonString()) ? field = made : made;
+            TryReplace(ProfileFile, new JsonObject { ["playerId"] = made }.ToJsonString());
+            return field = made;
         }
     }
 
@@ -49,10 +50,8 @@ internal sealed class ServiceStore(string folder)
     }
 
     /// <summary>A later commit always replaces an earlier one, whatever their played times.</summary>
-    public bool Write(string name, string description, TimeSpan playedTime, byte[] data)
-    {
-        Directory.CreateDirectory(SavesFolder);
-        return TryReplace(SaveFile(name), new JsonObject
+    public bool Write(string name, string description, TimeSpan playedTime, byte[] data) =>
+        TryReplace(SaveFile(name), new JsonObject
         {
             ["name"] = name,
             ["description"] = description,
@@ -61,9 +60,18 @@ internal sealed class ServiceStore(string folder)
             ["data"] = Convert.ToBase64String(data),
             ["digest"] = Digest(data),
         }.ToJsonString());
-    }
 
-    public void Delete(string name) => File.Delete(SaveFile(name));
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(SaveFile(name));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not delete {SaveFile(name)}: {failure.Message}");
+        }
+    }
 
     public IReadOnlySet<string> Unlocked() => ReadObject(AchievementsFile)?.Select(entry => entry.Key).ToHashSet() ?? [];
 
@@ -114,7 +122,7 @@ internal sealed class ServiceStore(string folder)
         string next = path + ".next";
         try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(next, FileMode.Create, FileAccess.Write))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));

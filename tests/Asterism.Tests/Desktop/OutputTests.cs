@@ -1,4 +1,5 @@
 using Asterism.Desktop;
+using SDL;
 
 namespace Asterism.Tests;
 
@@ -11,6 +12,23 @@ public class OutputTests
     [InlineData(540, 1400, 135, 460)]
     public void The_pointer_is_true_in_a_window_of_any_shape(float width, float height, float x, float y) =>
         Assert.True(Vector2.Distance(new Vector2(270, 1440), Viewport.ToScreen(new Vector2(width, height), new Vector2(x, y))) < 1);
+
+    [Fact]
+    public void Without_a_sound_device_the_speaker_is_silent_and_the_log_says_why()
+    {
+        var log = new RecordedLog();
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "no-such-driver");
+        try
+        {
+            using var speaker = new Speaker(log);
+            speaker.Play(new AudioChannel { Clip = SoundClip.Named("Sounds/Blasts/boss") });
+        }
+        finally
+        {
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_AUDIO_DRIVER);
+        }
+        Assert.Contains(log.Lines, line => line.StartsWith("No sound device could be opened", StringComparison.Ordinal) && line.Contains("no-such-driver"));
+    }
 
     [Fact]
     public void A_pile_of_loud_sounds_does_not_clip_and_stopping_brings_silence()

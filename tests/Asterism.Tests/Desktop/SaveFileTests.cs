@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Asterism.Desktop;
 
 namespace Asterism.Tests;
@@ -28,6 +29,12 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("random")]
+    [InlineData("cut in its checksum")]
+    [InlineData("flipped in its checksum")]
+    [InlineData("checked, with a name that runs past the end")]
+    [InlineData("checked, with a name longer than any file")]
+    [InlineData("checked, with a number that is cut off")]
+    [InlineData("checked, with a text that runs past the end")]
     public void A_damaged_save_is_set_aside_and_the_last_good_one_used(string harm)
     {
         WriteGenerations(1, 2);
@@ -37,7 +44,13 @@ public sealed class SaveFileTests : IDisposable
             "empty" => [],
             "truncated" => bytes[..^1],
             "flipped" => [.. bytes[..^1], (byte)(bytes[^1] ^ 1)],
-            _ => new Random(1).GetItems<byte>([0, 1, 200, 255], 300),
+            "random" => new Random(1).GetItems<byte>([0, 1, 200, 255], 300),
+            "cut in its checksum" => bytes[..30],
+            "flipped in its checksum" => [.. bytes[..20], (byte)(bytes[20] ^ 0x10), .. bytes[21..]],
+            "checked, with a name that runs past the end" => Checked([40, (byte)'a', 0]),
+            "checked, with a name longer than any file" => Checked([0xFF, 0xFF, 0xFF, 0xFF, 0x07, (byte)'a', 0]),
+            "checked, with a number that is cut off" => Checked([1, (byte)'a', 0, 1, 7, 0]),
+            _ => Checked([1, (byte)'a', 0, 0, 40, (byte)'b', 0]),
         };
         File.WriteAllBytes(Folder.PathOf("save.dat"), bytes);
 
@@ -89,6 +102,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_goes_to_standard_error_after_saying_why()
+    {
+        File.WriteAllText(Folder.PathOf("blocked"), "");
+        var fallback = new StringWriter();
+        var log = new BoundedLog(Path.Combine(Folder.PathOf("blocked"), "log.txt"), fallback: fallback);
+        log.Write("first", isError: false);
+        log.Write("second", isError: true);
+
+        string[] lines = fallback.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith("The log cannot be written to ", lines[0]);
+        Assert.Equal([" info first", " ERROR second"], lines[1..].Select(line => line[line.IndexOf(' ')..]));
+    }
+
+    [Fact]
     public void Only_one_copy_of_the_game_holds_the_folder()
     {
         using (var first = Folder.Claim()) Assert.Equal((false, true), (first.IsTakenByAnother, Folder.Claim().IsTakenByAnother));
@@ -97,6 +125,9 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SaveFile Open() => new(Folder, new RecordedLog());
+
+    /// <summary>A save whose checksum holds over entries that do not.</summary>
+    private static byte[] Checked(byte[] entries) => [.. "Asterism save 1\n"u8, .. SHA256.HashData(entries), .. entries];
 
     private void WriteGenerations(params int[] generations)
     {

@@ -115,6 +115,53 @@ public class CloudSaveTests
         Assert.False(game.Shows("PopupCloud"));
     }
 
+    /// <summary>A call that never answers holds the popup for the waiting time only; then its close button or the back key frees the lobby.</summary>
+    [Theory]
+    [InlineData("Save", ServiceCall.Open, "back key")]
+    [InlineData("Save", ServiceCall.Commit, "close button")]
+    [InlineData("Load", ServiceCall.Open, "close button")]
+    [InlineData("Load", ServiceCall.Read, "back key")]
+    public void AHungCallLeavesNoOneStuck(string action, ServiceCall call, string way)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        if (action == "Load") Confirm(InCloudPopup(game), "Save").Wait(seconds: 1).WaitUntil(() => game.Find("ButtonLoad").Get<Button>().IsEnabled);
+        else InCloudPopup(game);
+        game.GameServices.Answer(call, ServiceAnswer.Hangs);
+        Confirm(game, action);
+        Playtest Leave() => way == "back key" ? game.Back().Wait(seconds: 0.5f) : game.Tap("PopupCloud/ButtonClose").Wait(seconds: 0.5f);
+
+        Leave();
+        Assert.True(game.Shows("PopupCloudWaiting/progress"));
+        game.Wait(seconds: 10);
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        Leave();
+        Assert.False(game.Shows("PopupCloud"));
+        Assert.True(game.Tap("ButtonOptions").Wait(seconds: 0.5f).Shows("PopupSetup"));
+    }
+
+    /// <summary>Something in the way of the cloud copy's file on this machine: the save fails at once, says so, and the lobby goes on.</summary>
+    [Theory]
+    [InlineData("a file where the saved games go")]
+    [InlineData("a folder where the saved game goes")]
+    public void AServicesFolderThatCannotBeWrittenFailsTheSaveAtOnce(string obstacle)
+    {
+        using var game = Playtest.InLobby(Progressed);
+        string games = Path.Combine(game.ServicesFolder, "saved-games");
+        if (obstacle == "a file where the saved games go") File.WriteAllText(games, "");
+        else
+        {
+            Confirm(InCloudPopup(game), "Save").Wait(seconds: 1).Back().Wait(seconds: 0.5f);
+            string file = Directory.GetFiles(games).Single();
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        Confirm(InCloudPopup(game), "Save");
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        Assert.Empty(game.Log.Errors);
+        game.Back().Wait(seconds: 0.5f);
+        Assert.False(game.Shows("PopupCloud"));
+    }
+
     [Fact]
     public void ALoadThatAnswersAfterItWasShownToFailChangesNothing()
     {

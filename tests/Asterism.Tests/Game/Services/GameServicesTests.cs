@@ -23,6 +23,16 @@ public class GameServicesTests
         Assert.Equal((id, "Orion"), (game.GameServices.PlayerId, ProjectData.userName));
     }
 
+    [Fact]
+    public void AnIdThatCannotBeKeptOnDiskStaysTheSameAllRun()
+    {
+        using var game = new Playtest().Launch(Saves.At(1, 2));
+        Directory.CreateDirectory(Path.Combine(game.ServicesFolder, "profile.json"));
+        game.Enter(SceneNames.Lobby).Wait(seconds: 1);
+        Assert.StartsWith("pilot-", ProjectData.userName);
+        Assert.Equal((ProjectData.userName, ProjectData.userName), (game.GameServices.PlayerId, game.GameServices.PlayerId));
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(7, 3)]
