@@ -10,6 +10,4 @@ public sealed class HandClock(DateTimeOffset start) : TimeProvider
     public override DateTimeOffset GetUtcNow() => now;
 
     public void Advance(TimeSpan span) => now += span;
-
-    public void SetUtcNow(DateTimeOffset value) => now = value;
 }

@@ -66,7 +66,8 @@ public static class Lessons
                 .Select((code, i) => ItemModels.Badge(code, 54).At((i - 2) * 66, -72)),
         ]));
 
-    private static SceneObject Scene(params SceneObject[] parts) => new SceneObject("Picture").Holding(parts);
+    /// <summary>What a lesson's picture is built in.</summary>
+    internal static SceneObject Scene(params SceneObject[] parts) => new SceneObject("Picture").Holding(parts);
 
     private static SceneObject Ship() => new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(ShipScale);
 

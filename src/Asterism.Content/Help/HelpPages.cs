@@ -41,7 +41,7 @@ public static class HelpPages
         CurrencyPage(),
         LessonPage(new Lesson("INFINITY",
             "An endless flight that grows harder as it goes, with stones to collect. You have five plays, given back each day. Your best score is kept.",
-            () => new SceneObject("Picture").Holding(
+            () => Lessons.Scene(
                 Ui.Glow(Lights.Dot, 260, 180, Palette.Violet.WithAlpha(0.4f)),
                 Ui.Icon(Icons.Infinity, 170).Pulsing(1.06f, 1.2f)))),
     ];
@@ -83,7 +83,7 @@ public static class HelpPages
         ]);
     }
 
-    private static SceneObject Ratio() => new SceneObject("Picture").Holding(
+    private static SceneObject Ratio() => Lessons.Scene(
         Ui.Bar("Gauge", 26, 200, Palette.Gold, FillDirection.Upward).At(20, 0)
             .Tune<ProgressBar>(bar => bar.Value = 0.8f),
         Ui.Icon(Icons.Star, 48).At(-50, 80),
@@ -91,7 +91,7 @@ public static class HelpPages
         Ui.Icon(Icons.StarSocket, 48).At(-50, -60),
         Ui.Value("Ratio", "82.0%", 34, 120, Pivot.Left, Palette.Gold).At(50, -96));
 
-    private static SceneObject Bonus() => new SceneObject("Picture").Holding(
+    private static SceneObject Bonus() => Lessons.Scene(
         Ui.Icon(Icons.Ship, 60, Colour.Hex(0x9FEFFF)).At(-70, 60),
         Ui.Icon(Icons.Ship, 60, Colour.Hex(0x9FEFFF)).At(0, 60),
         Ui.Icon(Icons.Star, 60).At(70, 60),

@@ -46,10 +46,9 @@ public static class HelpScene
             curtain);
         help.lbPageNo = pageNo.Get<Label>();
 
-        var camera = Space.CameraAbove(centreZ: 0, unitsInView: 46);
         return
         [
-            camera.With(new CameraPovForScreenRatio { mainCamera = camera.Get<Camera>() }),
+            Space.WideningCameraAbove(centreZ: 0, unitsInView: 46),
             Space.Nebula(Picture.Named("Nebulae/Title"), width: 36, drift: 0.006f).At(0, -12, 0),
             Space.Stars(width: 30, length: 52, speed: 4).At(0, -6, 0),
             ui.Localised(),

@@ -102,7 +102,6 @@ public static class Icons
     public static Picture Video => Named("video");
     public static Picture Restart => Named("restart");
     public static Picture Infinity => Named("infinity");
-    public static Picture Calendar => Named("calendar");
     public static Picture Map => Named("map");
     public static Picture Cloud => Named("cloud");
     public static Picture Trophy => Named("trophy");

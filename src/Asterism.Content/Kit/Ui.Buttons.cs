@@ -39,12 +39,6 @@ public static partial class Ui
     public static SceneObject IconButton(string name, Picture icon, float size, ButtonStyle style, params Call[] clicked) =>
         BlankButton(name, size, size, style, clicked).Holding(Icon(icon, size * 0.56f, InkOn(style)));
 
-    /// <summary>A tab, which is lit while its child "Selected" is switched on.</summary>
-    public static SceneObject Tab(string name, string english, float width, params Call[] clicked) =>
-        BlankButton(name, width, 92, ButtonStyle.Quiet, clicked).Holding(
-            Text(english, 36, width - 40, colour: Palette.Caption),
-            Framed("Selected", Surfaces.BlueButton, width, 92).Holding(Text(english, 36, width - 40)).SwitchedOff());
-
     /// <summary>The colour of words and icons on a button.</summary>
     public static Colour InkOn(ButtonStyle style) => style == ButtonStyle.Amber ? Palette.OnAmber : Colour.White;
 

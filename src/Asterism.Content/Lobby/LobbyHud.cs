@@ -52,8 +52,12 @@ public static class LobbyHud
     public static SceneObject StoneShopButton(PurchaseManager shop) => CurrencyShop.Opener(shop).At(-SideButtonX, UpperSideButtonY);
 
     public static SceneObject Tile(string name, Picture icon, string words, Call clicked) =>
+        Tile(name, Ui.Icon(icon, 100, Palette.Cyan).At(0, 24), words, clicked);
+
+    /// <summary>A tile with a picture of its own over its words.</summary>
+    public static SceneObject Tile(string name, SceneObject picture, string words, Call clicked) =>
         Ui.BlankButton(name, TileWidth, TileHeight, ButtonStyle.Quiet, clicked).Holding(
-            Ui.Icon(icon, 100, Palette.Cyan).At(0, 24),
+            picture,
             Ui.Text(words, 28, room: TileWidth - 24).At(0, -56));
 
     public static SceneObject Menu(params SceneObject[] tiles) => Ui.Group("Menu").At(0, Ui.Bottom + TileHeight / 2)

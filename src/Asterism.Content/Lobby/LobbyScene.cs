@@ -51,10 +51,9 @@ public static class LobbyScene
             Curtain.Build().As(out var curtain));
         lobby.transitionManager = curtain.Get<TransitionManager>();
 
-        var camera = Space.CameraAbove(centreZ: 0, UnitsInView, FieldOfView);
         return
         [
-            camera.With(new CameraPovForScreenRatio { mainCamera = camera.Get<Camera>() }),
+            Space.WideningCameraAbove(centreZ: 0, UnitsInView, FieldOfView),
             Background(out lobby.rendPanelFirst),
             Background(out lobby.rendPanelSecond),
             Space.Stars(width: 26, length: 46, speed: 1.5f).At(0, -6, 0),

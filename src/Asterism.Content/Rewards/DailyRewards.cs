@@ -9,15 +9,13 @@ internal static class DailyRewards
     public static SceneObject Button(RewardManager rewards)
     {
         rewards.countTimeReward = new Label(Ui.Font) { Text = "-", FontSize = 26, Width = 148, Wraps = true };
-        return Ui.BlankButton("ButtonDaily", LobbyRewards.TileWidth, LobbyRewards.TileHeight, ButtonStyle.Quiet,
-            rewards.Call(nameof(RewardManager.PopupOpenTimeReward))).Holding(
-            Ui.Group("Calendar").At(0, 20).Holding(
-                Ui.Image("Edge", Surfaces.Solid, 156, 88, Palette.Cyan),
-                Ui.Image("Page", Surfaces.Solid, 148, 74, Palette.DeepNavy).At(0, -3),
-                Ui.Image("Ring", Surfaces.Solid, 10, 20, Palette.Cyan).At(-44, 46),
-                Ui.Image("Ring", Surfaces.Solid, 10, 20, Palette.Cyan).At(44, 46),
-                new SceneObject("countTimeReward").With(rewards.countTimeReward).At(0, -3)),
-            Ui.Text("DAILY", 28, room: 172).At(0, -56));
+        var calendar = Ui.Group("Calendar").At(0, 20).Holding(
+            Ui.Image("Edge", Surfaces.Solid, 156, 88, Palette.Cyan),
+            Ui.Image("Page", Surfaces.Solid, 148, 74, Palette.DeepNavy).At(0, -3),
+            Ui.Image("Ring", Surfaces.Solid, 10, 20, Palette.Cyan).At(-44, 46),
+            Ui.Image("Ring", Surfaces.Solid, 10, 20, Palette.Cyan).At(44, 46),
+            new SceneObject("countTimeReward").With(rewards.countTimeReward).At(0, -3));
+        return LobbyHud.Tile("ButtonDaily", calendar, "DAILY", rewards.Call(nameof(RewardManager.PopupOpenTimeReward)));
     }
 
     public static SceneObject Popup(RewardManager rewards)

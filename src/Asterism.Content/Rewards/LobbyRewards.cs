@@ -3,7 +3,7 @@ namespace Asterism.Content;
 /// <summary>Everything in the lobby that gives something away, wired up and ready for the lobby's scene to place.</summary>
 public sealed class LobbyRewards
 {
-    public const float WideButtonWidth = 500, WideButtonHeight = 150, TileWidth = 196, TileHeight = 190;
+    public const float WideButtonWidth = 500, WideButtonHeight = 150;
 
     private LobbyRewards(StageManager lobby)
     {

@@ -9,6 +9,16 @@ public static class Space
         .At(0, unitsInView / 2 / MathF.Tan(fieldOfView / 2 * Maths.RadiansPerDegree), centreZ)
         .Turned(x: 90);
 
+    /// <summary>
+    /// A <see cref="CameraAbove"/> that widens its view on a screen taller than the reference, so that it still sees the
+    /// scene's full width.
+    /// </summary>
+    public static SceneObject WideningCameraAbove(float centreZ, float unitsInView, float fieldOfView = 30)
+    {
+        var camera = CameraAbove(centreZ, unitsInView, fieldOfView);
+        return camera.With(new CameraPovForScreenRatio { mainCamera = camera.Get<Camera>() });
+    }
+
     /// <summary>A nebula that drifts toward -z, at so many repeats per second. It is twice as long as it is wide.</summary>
     public static SceneObject Nebula(Picture picture, float width, float drift) => new SceneObject("Nebula")
         .With(new MeshView(Mesh.Sheet(width, 2 * width), new Material { Texture = picture }), new UVflow { speedFlowV = drift });

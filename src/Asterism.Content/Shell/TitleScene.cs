@@ -22,10 +22,9 @@ public static class TitleScene
             Ui.Shade("Outro", 1).With(new AlphaTween { Duration = intro.waitSec, Ease = Ease.In }).SwitchedOff().As(out intro.colliderObject));
         intro.labelVersion = version.Get<Label>();
 
-        var camera = Space.CameraAbove(centreZ: 0, unitsInView: 46);
         return
         [
-            camera.With(new CameraPovForScreenRatio { mainCamera = camera.Get<Camera>() }),
+            Space.WideningCameraAbove(centreZ: 0, unitsInView: 46),
             Space.Nebula(Picture.Named("Nebulae/Title"), width: 36, drift: 0.012f).At(0, -12, 0),
             Space.Stars(width: 30, length: 52, speed: 34).At(0, -6, 0),
             Squad().At(0, 0, -5),

@@ -34,13 +34,5 @@ public sealed class Camera : Component
         return (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * new Vector2(Screen.Width, Screen.Height) / 2;
     }
 
-    /// <summary>The world point under a screen point, at a distance ahead of the camera.</summary>
-    public Vector3 ToWorld(Vector2 screenPoint, float distance)
-    {
-        float height = 2 * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.RadiansPerDegree / 2));
-        var offset = (screenPoint - new Vector2(Screen.Width, Screen.Height) / 2) * (height / Screen.Height);
-        return Transform.Position + Transform.Rotation.Turn(new Vector3(offset, distance));
-    }
-
     protected override void OnSwitchOn() => main = this;
 }

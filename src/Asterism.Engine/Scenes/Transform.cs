@@ -48,7 +48,6 @@ public sealed class Transform
 
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
-    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
     public ref readonly Matrix4x4 ToWorld
     {
@@ -73,8 +72,6 @@ public sealed class Transform
     public void Rotate(Vector3 degrees) => LocalRotation = localRotation * Rotations.FromAngles(degrees);
 
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
-
-    public void LookAt(Vector3 point) => Rotation = Rotations.LookAlong(point - Position);
 
     public void SetScale(float uniform) => LocalScale = new Vector3(uniform);
 

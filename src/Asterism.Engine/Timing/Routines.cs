@@ -3,8 +3,6 @@ namespace Asterism.Engine;
 /// <summary>A pause between two steps of a routine: <c>yield return Wait.For(0.4f);</c></summary>
 public readonly record struct Wait(float Seconds)
 {
-    public static Wait NextFrame => default;
-
     /// <summary>Seconds of game time.</summary>
     public static Wait For(float seconds) => new(seconds);
 }

@@ -27,6 +27,4 @@ public sealed class Font : Asset
     }
 
     public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
-
-    public bool Has(char character) => glyphs.ContainsKey(character);
 }

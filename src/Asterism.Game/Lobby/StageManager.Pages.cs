@@ -6,7 +6,6 @@ namespace Asterism.Game;
 public sealed partial class StageManager
 {
     private const float PageMarkRowWidth = 0.7f * Screen.ReferenceWidth;
-    private const int SwipePercentOfHeight = 15;
     private static readonly Vector3 PageSpacing = new(40, -100, 0);
     private static readonly Colour PlainBackground = new(0.5f, 0.5f, 0.5f);
 
@@ -118,7 +117,7 @@ public sealed partial class StageManager
         if (touch.Phase != TouchPhase.Ended) return;
 
         float swept = touch.Position.X - fp.X;
-        int dragDistance = Screen.Height * SwipePercentOfHeight / 100;
+        int dragDistance = Swipe.PageTurnDistance;
         if (swept > dragDistance) PreviousPage();
         else if (swept < -dragDistance) NextPage();
         else PickStage(Screen.ToUi(touch.Position));

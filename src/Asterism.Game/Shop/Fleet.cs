@@ -10,6 +10,9 @@ public abstract class Fleet
 {
     public const int TopPower = 5;
 
+    /// <summary>What each level of a fighter's shield is worth, in shield points.</summary>
+    public const int ShieldPointsPerLevel = 10;
+
     public static Fleet Fighters { get; } = new FighterFleet();
     public static Fleet Escorts { get; } = new EscortFleet();
 

@@ -8,8 +8,6 @@ namespace Asterism.Game;
 /// </summary>
 public sealed partial class PreviewFighterManager : Component
 {
-    private const int ShieldPointsPerLevel = 10;
-
     public PlayerData playerData;
     public FighterMain fighterMain;
     public Transform playerTransform;
@@ -73,7 +71,7 @@ public sealed partial class PreviewFighterManager : Component
         int level = fighterDefensive[fighterSelect - 1];
         if (level <= 0) return;
         defensiveShield = defensiveShieldTemplate.CopyUnder(fighterMain.Owner).At(Vector3.Zero);
-        defensiveShield.Get<WeaponDefensiveShield>().SetValue(level * ShieldPointsPerLevel);
+        defensiveShield.Get<WeaponDefensiveShield>().SetValue(level * Fleet.ShieldPointsPerLevel);
     }
 
     private IEnumerable<Wait> DisplayProgress()

@@ -4,7 +4,6 @@ namespace Asterism.Game;
 public sealed partial class ShopManager
 {
     private const float BarRate = 10;
-    private const int ShieldPointsPerLevel = 10;
 
     public SceneObject escortPanel, fighterPanel;
 
@@ -42,7 +41,7 @@ public sealed partial class ShopManager
     {
         var (panel, fleet) = (tab.Panel, tab.Fleet);
         int support = Math.Max(0, fleet.Level(tab.Selected, Upgrade.Support));
-        if (tab == fighters) panel.Child("Status/LabelShield").SetText($"{support * ShieldPointsPerLevel}%");
+        if (tab == fighters) panel.Child("Status/LabelShield").SetText($"{support * Fleet.ShieldPointsPerLevel}%");
         else panel.Child("Status/LabelAmountEscort").SetText($"x{ProjectData.amountEscortByLevel[support]}");
 
         var (statusStrong, statusInterval) = fleet.Details(tab.Selected);

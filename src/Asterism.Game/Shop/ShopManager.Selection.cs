@@ -3,15 +3,11 @@ namespace Asterism.Game;
 // Choosing a ship of the open tab: by its page mark, the page buttons or a swipe.
 public sealed partial class ShopManager
 {
-    private const int SwipePercentOfHeight = 15;
-
     public Button buttonNextPage, buttonPreviousPage;
     public SceneObject pageSelection, iconEscort, iconWeapon;
 
     private bool touch;
     private float swipeStartX;
-
-    private static int dragDistance => Screen.Height * SwipePercentOfHeight / 100;
 
     public void SelectWeaponNo(int number) => TurnTo(number);
 
@@ -60,7 +56,7 @@ public sealed partial class ShopManager
         if (!touch || Input.Touches is not [var finger]) return;
         if (finger.Phase == TouchPhase.Began) swipeStartX = finger.Position.X;
         float travel = finger.Position.X - swipeStartX;
-        if (finger.Phase != TouchPhase.Ended || MathF.Abs(travel) <= dragDistance) return;
+        if (finger.Phase != TouchPhase.Ended || MathF.Abs(travel) <= Swipe.PageTurnDistance) return;
         if (travel > 0) PreviousWeapon();
         else NextWeapon();
     }

@@ -66,7 +66,7 @@ public sealed class TutorialManager : Component
 
     protected override void OnFirstFrame()
     {
-        dragDistance = (int)(Screen.Height * 15 / 100f);
+        dragDistance = Swipe.PageTurnDistance;
         panelGroup.At(Vector3.Zero);
         GetHelpType();
         transitionManager.Owner.SwitchOn();

@@ -49,8 +49,6 @@ internal sealed class IconRecipe : IRecipe
         Line("infinity", "M50 50 C36 26 7 28 7 50 C7 72 36 74 50 50 C64 26 93 28 93 50 C93 72 64 74 50 50", 9);
         Icon("help", s => s.Stroke(Circle(50, 50, 43), Silver, 7).Stroke("M37 39 C37 22 64 22 64 39 C64 50 50 48 50 59", White, 8).Fill(Circle(50, 73, 5.5f), White));
         Icon("restart", s => s.Stroke("M84 58 A35 35 0 1 1 72 25", Silver, 12).Fill("M92 8 V46 H54Z", White));
-        Icon("calendar", s => s
-            .Stroke(Box(11, 19, 78, 70, 6), Silver, 7).Fill(Box(11, 19, 78, 19), White).Stroke("M31 9 V22 M69 9 V22", White, 8).Stroke("M34 63 L46 74 L67 52", White, 8));
         Icon("map", s => s.Stroke("M12 78 L36 28 L62 62 L88 22", Silver, 5).Fill(Circle(12, 78, 9) + Circle(36, 28, 10) + Circle(62, 62, 9) + Circle(88, 22, 10), Silver));
         Icon("trophy", s => s
             .Fill("M26 9 H74 V38 C74 54 64 62 56 64 V77 H70 V92 H30 V77 H44 V64 C36 62 26 54 26 38Z", Silver)

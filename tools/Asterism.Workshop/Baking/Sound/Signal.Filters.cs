@@ -8,14 +8,6 @@ internal sealed partial class Signal
 
     public Signal HighPass(Curve cutoff) => Filtered(cutoff, 0.7, (_, _, high) => high);
 
-    /// <summary>With repeats that grow quieter and duller.</summary>
-    public Signal Echoing(double delay, double feedback, int repeats = 4)
-    {
-        var (sum, repeat) = (this, this);
-        for (int i = 0; i < repeats; i++) sum += repeat = repeat.LowPass(4500).After(delay) * feedback;
-        return sum;
-    }
-
     /// <summary>With the sound of a room that rings for so many seconds.</summary>
     public Signal InRoom(double seconds, double wet) => this + Reverberation(seconds) * wet;
 

@@ -65,8 +65,6 @@ internal sealed partial class Signal(float[] samples)
 
     public Signal Driven(double drive) => Map((sample, _) => (float)Math.Tanh(sample * drive));
 
-    public Signal Normalised(double peak = 1) => this * (peak / samples.Max(MathF.Abs));
-
     /// <summary>At a loudness, as <see cref="LoudestMoment"/> measures it, unless that would peak above the peak.</summary>
     public Signal Levelled(double loudness, double peak) => this * Math.Min(peak / samples.Max(MathF.Abs), loudness / LoudestMoment());
 
