@@ -17,7 +17,7 @@ public static class BossTuning
         [nameof(Aries)] = 84_000,
         [nameof(Taurus)] = 210_000,
         [nameof(Gemini)] = 125_000,
-        [nameof(Cancer)] = 190_000,
+        [nameof(Cancer)] = 175_000,
         [nameof(Leo)] = 126_000,
         [nameof(Virgo)] = 165_000,
         [nameof(Libra)] = 222_000,
@@ -25,9 +25,9 @@ public static class BossTuning
         [nameof(Ophiuchus)] = 290_000,
         [nameof(Sagittarius)] = 336_000,
         [nameof(Capricorn)] = 285_000,
-        [nameof(Aquarius)] = 340_000,
+        [nameof(Aquarius)] = 300_000,
         [nameof(Pisces)] = 520_000,
-        [nameof(Orion)] = 54_000,
+        [nameof(Orion)] = 50_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>

@@ -10,7 +10,7 @@ public static class Economy
     public const int CoinsPerMissingStar = 10;
 
     /// <summary>How much dearer each ship is to upgrade than the one before it, as a share of the first ship's costs.</summary>
-    private const float GemGrowth = 0.5f, StoneGrowth = 0.06f;
+    private const float GemGrowth = 0.45f, StoneGrowth = 0.06f;
 
     private static readonly Listing[] FighterListings =
     [
