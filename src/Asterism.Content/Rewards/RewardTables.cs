@@ -11,10 +11,10 @@ public static class RewardTables
     public static RewardData[] Stars => Tiers("Star Gazer", "Win stars in the stages",
         (3, Gem, 500), (10, Cash, 30), (18, Gem, 1500), (30, Cash, 50), (45, Gem, 3000), (60, Cash, 70), (80, Gem, 5000),
         (100, Cash, 100), (125, Gem, 8000), (150, Cash, 130), (160, Gem, 4000), (168, Gem, 4000), (176, Gem, 4000),
-        (184, Gem, 4000), (192, Gem, 4000), (200, Gem, 4000), (210, Cash, 160), (218, Gem, 4000), (226, Gem, 4000),
-        (234, Gem, 4000), (242, Gem, 4000), (250, Gem, 4000), (258, Gem, 4000), (266, Gem, 4000), (275, Cash, 200),
-        (284, Gem, 4000), (293, Gem, 4000), (302, Gem, 4000), (311, Gem, 4000), (320, Gem, 4000), (330, Gem, 4000),
-        (345, Cash, 300), (381, Cash, 500));
+        (184, Gem, 4000), (192, Gem, 4000), (200, Gem, 4000), (210, Cash, 160), (218, Gem, 4000), (226, Gem, 3000),
+        (232, Gem, 3000), (238, Gem, 3000), (244, Gem, 3000), (250, Gem, 3000), (256, Gem, 3000), (262, Gem, 3000),
+        (268, Gem, 3000), (275, Cash, 200), (281, Gem, 3000), (287, Gem, 3000), (293, Gem, 3000), (299, Gem, 3000),
+        (305, Gem, 3000), (311, Gem, 3000), (320, Gem, 3000), (330, Gem, 3000), (345, Cash, 300), (381, Cash, 500));
 
     public static RewardData[] EscortsOwned => Tiers("Wing Commander", "Own different escorts",
         (2, EscortStone, 10), (3, EscortStone, 15), (5, EscortStone, 25), (7, EscortStone, 40), (9, EscortStone, 60),
@@ -36,9 +36,9 @@ public static class RewardTables
 
     public static RewardData[] EnemiesDestroyed => Tiers("Ace Pilot", "Destroy enemies",
         (100, Gem, 400), (300, Gem, 800), (700, Cash, 30), (1500, Gem, 2500), (3000, Cash, 60), (5000, Gem, 6000),
-        (8000, Cash, 100), (9000, Gem, 3000), (10000, Gem, 3000), (11000, Gem, 3000), (12000, Gem, 3000), (13000, Gem, 3000),
-        (14000, Gem, 3000), (15000, Gem, 3000), (16000, Gem, 3000), (18000, Cash, 160), (21000, Gem, 8000), (25000, Gem, 10000),
-        (40000, Cash, 400));
+        (8000, Cash, 100), (9000, Gem, 3000), (10000, Gem, 3000), (11000, Gem, 1500), (11500, Gem, 1500), (12000, Gem, 1500),
+        (12500, Gem, 1500), (13000, Gem, 1500), (13500, Gem, 1500), (14000, Gem, 1500), (14500, Gem, 1500), (15000, Gem, 1500),
+        (15500, Gem, 1500), (16000, Gem, 1500), (18000, Cash, 160), (21000, Gem, 8000), (25000, Gem, 10000), (40000, Cash, 400));
 
     public static RewardData[] InfinityScore => Tiers("Endless Flight", "Best score in Infinity",
         (5000, Gem, 600), (15000, Cash, 30), (30000, Gem, 2500), (60000, Cash, 60), (100000, Gem, 6000),

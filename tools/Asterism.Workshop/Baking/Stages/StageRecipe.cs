@@ -35,7 +35,9 @@ internal sealed class StageRecipe : IRecipe
         var familiar = cast.Regulars.Concat(met).OrderBy(Tier).ToArray();
         var gentle = familiar[..(familiar.Length / 2 + 1)];
         var fierce = familiar[(familiar.Length / 2)..];
-        string star = newcomer ?? (met.Count > 0 && stage % 2 == 0 ? met[stage / 2 % met.Count] : draft.Pick(familiar, 0.7f));
+        var themes = met.Where(Themed).ToList();
+        string star = newcomer is not null && Themed(newcomer) ? newcomer
+            : themes.Count > 0 && stage % 2 == 0 ? themes[stage / 2 % themes.Count] : draft.Pick(familiar.Where(Themed).ToArray(), 0.7f);
         bool bossStage = stage == stages;
         bool midBossStage = cast.MidBoss is not null && (stage == stages / 2 + 1 || (chapter >= 8 && stage == stages - 2));
         float tight = 1 - 0.3f * climb;
@@ -100,6 +102,9 @@ internal sealed class StageRecipe : IRecipe
         }
         return draft;
     }
+
+    /// <summary>A rock counts as destroyed unless it hits the squad, so a stage built around rocks would give its stars away.</summary>
+    private static bool Themed(string name) => name != "Meteor";
 
     private static int MidBossOf(Cast cast, int stage, int stages) => (cast.MidBoss!.Value + (stage == stages - 2 ? 1 : 0)) % 4;
 
