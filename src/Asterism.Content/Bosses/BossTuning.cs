@@ -26,8 +26,8 @@ public static class BossTuning
         [nameof(Sagittarius)] = 336_000,
         [nameof(Capricorn)] = 285_000,
         [nameof(Aquarius)] = 300_000,
-        [nameof(Pisces)] = 520_000,
-        [nameof(Orion)] = 50_000,
+        [nameof(Pisces)] = 580_000,
+        [nameof(Orion)] = 47_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>

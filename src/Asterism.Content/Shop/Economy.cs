@@ -2,7 +2,7 @@ namespace Asterism.Content;
 
 /// <summary>
 /// Every price of the loadout shop; stone offers and collection bonuses are in the tables. The campaign's 127 stages hold
-/// 381 stars, and with their rewards are reckoned to bring in 170,000 gems, 3,500 coins and 850 of each stone. That should
+/// 381 stars, and with their rewards are reckoned to bring in 206,000 gems, 3,500 coins and 850 of each stone. That should
 /// pay for something every two or three stages, and leave about half of the ships still to get.
 /// </summary>
 public static class Economy
