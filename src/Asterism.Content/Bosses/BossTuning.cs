@@ -15,7 +15,7 @@ public static class BossTuning
     public static IReadOnlyDictionary<string, int> HitPoints { get; } = new Dictionary<string, int>
     {
         [nameof(Aries)] = 84_000,
-        [nameof(Taurus)] = 210_000,
+        [nameof(Taurus)] = 170_000,
         [nameof(Gemini)] = 125_000,
         [nameof(Cancer)] = 175_000,
         [nameof(Leo)] = 126_000,
