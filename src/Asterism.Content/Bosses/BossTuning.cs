@@ -14,20 +14,20 @@ public static class BossTuning
     /// <summary>Of all weak points together, by boss. Orion's are those of each of its four parts.</summary>
     public static IReadOnlyDictionary<string, int> HitPoints { get; } = new Dictionary<string, int>
     {
-        [nameof(Aries)] = 76_000,
+        [nameof(Aries)] = 84_000,
         [nameof(Taurus)] = 170_000,
-        [nameof(Gemini)] = 95_000,
-        [nameof(Cancer)] = 190_000,
+        [nameof(Gemini)] = 125_000,
+        [nameof(Cancer)] = 175_000,
         [nameof(Leo)] = 126_000,
         [nameof(Virgo)] = 165_000,
-        [nameof(Libra)] = 190_000,
-        [nameof(Scorpio)] = 243_000,
-        [nameof(Ophiuchus)] = 250_000,
+        [nameof(Libra)] = 222_000,
+        [nameof(Scorpio)] = 270_000,
+        [nameof(Ophiuchus)] = 290_000,
         [nameof(Sagittarius)] = 336_000,
         [nameof(Capricorn)] = 285_000,
-        [nameof(Aquarius)] = 340_000,
-        [nameof(Pisces)] = 640_000,
-        [nameof(Orion)] = 60_000,
+        [nameof(Aquarius)] = 300_000,
+        [nameof(Pisces)] = 580_000,
+        [nameof(Orion)] = 47_000,
     };
 
     /// <summary>By variant. They suit constellations 1 to 3, 4 to 7, 8 to 10 and 11 to 14.</summary>

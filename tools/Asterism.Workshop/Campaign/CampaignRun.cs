@@ -32,11 +32,15 @@ internal static class CampaignRun
                     else Spend(shopper, purchases);
                 });
                 plays.Add(play);
-                Console.WriteLine(Line(play));
+                Console.Write(Line(play));
                 tries = play.Stage == last ? tries + 1 : 1;
                 last = play.Stage;
                 if (tries >= MostTries) throw new PlaytestException($"{play.Stage} was lost {tries} times in a row.");
                 player.SettleInLobby();
+                // What the purse holds back in the lobby, with the play's pay and the prizes claimed since, and the
+                // totals that the reward list counts.
+                Console.WriteLine(FormattableString.Invariant(
+                    $"  purse {ProjectData.gemSum} gems {ProjectData.cashSum} coins; {ProjectData.starSum} stars {ProjectData.removeEnemies} enemies {ProjectData.scoreSum} points"));
             }
         }
         catch (PlaytestException fault)
@@ -111,8 +115,11 @@ internal static class CampaignRun
         // Purchases are made in the shop on the way to a stage, so they are counted against the stage played next.
         var order = byStage.Select(group => group.Key["STAGE ".Length..]).ToList();
         var shopped = purchases.Select(purchase => order.IndexOf(purchase.Split(' ')[0])).Where(index => index >= 0).Distinct().Order().ToList();
-        int longestWait = shopped.Append(order.Count).Zip(shopped.Prepend(0), (next, previous) => next - previous).DefaultIfEmpty(order.Count).Max();
-        Console.WriteLine($"Purchases {purchases.Count}, on the way to {shopped.Count} of {order.Count} stages; at most {longestWait} stages between two");
+        var waits = shopped.Append(order.Count).Zip(shopped.Prepend(0), (next, previous) => (Length: next - previous, From: previous)).ToList();
+        var longest = waits.MaxBy(wait => wait.Length);
+        string from = order.Count == 0 ? "" : $" (after {order[Math.Min(longest.From, order.Count - 1)]})";
+        Console.WriteLine($"Purchases {purchases.Count}, on the way to {shopped.Count} of {order.Count} stages; at most {longest.Length} stages between two{from}");
+        Console.WriteLine($"  waits of more than three stages: {string.Join(' ', waits.Where(wait => wait.Length > 3 && wait.From < order.Count).Select(wait => $"{order[wait.From]}+{wait.Length}"))}");
         foreach (string purchase in purchases.Where(each => each.Contains("bought", StringComparison.Ordinal))) Console.WriteLine($"  {purchase}");
         int owned = Enumerable.Range(1, ProjectData.fighterLevel.Length).Count(Fleet.Fighters.Owns)
             + Enumerable.Range(1, ProjectData.escortLevel.Length).Count(Fleet.Escorts.Owns);

@@ -91,7 +91,8 @@ internal sealed class StageDraft
         if (range < 0) return side * MathF.Round(Between(9, type == GroupType.StopShooter ? 16 : 18));
         float edge = type == GroupType.StopShooter ? StopEdge : Swayers.Contains(name) ? SwayEdge : Edge;
         float reach = MathF.Max(0, edge - range);
-        return MathF.Round(Between(-reach, reach));
+        // Off to one side more often than not, so that a squad that never moves lets a share of them by.
+        return side * MathF.Round(Between(0.35f * reach, reach));
     }
 
     private float TargetOf(string name, GroupType type, float posX)

@@ -28,15 +28,19 @@ internal sealed class StageRecipe : IRecipe
         var cast = Casts.OfChapters[chapter];
         int stages = Campaign.Chapters[chapter].Stages;
         float progress = chapter / (Campaign.Chapters.Count - 1f), late = (stage - 1f) / (stages - 1);
-        var draft = new StageDraft(seed: (chapter + 1) * 100 + stage, pressure: Math.Min(1, progress + 0.08f * late));
+        // The pressure climbs fastest in the early constellations, where a squad grows quickest.
+        float climb = MathF.Pow(progress, 0.4f);
+        var draft = new StageDraft(seed: (chapter + 1) * 100 + stage, pressure: Math.Min(1, climb + 0.08f * late));
 
         var familiar = cast.Regulars.Concat(met).OrderBy(Tier).ToArray();
         var gentle = familiar[..(familiar.Length / 2 + 1)];
         var fierce = familiar[(familiar.Length / 2)..];
-        string star = newcomer ?? (met.Count > 0 && stage % 2 == 0 ? met[stage / 2 % met.Count] : draft.Pick(familiar, 0.7f));
+        var themes = met.Where(Themed).ToList();
+        string star = newcomer is not null && Themed(newcomer) ? newcomer
+            : themes.Count > 0 && stage % 2 == 0 ? themes[stage / 2 % themes.Count] : draft.Pick(familiar.Where(Themed).ToArray(), 0.7f);
         bool bossStage = stage == stages;
         bool midBossStage = cast.MidBoss is not null && (stage == stages / 2 + 1 || (chapter >= 8 && stage == stages - 2));
-        float tight = 1 - 0.3f * progress;
+        float tight = 1 - 0.3f * climb;
 
         // A boss fight takes from half a minute to more than a minute of its own.
         float length = bossStage ? 44 + 8 * progress : 58 + 36 * progress + 6 * late + draft.Between(-3, 4);
@@ -98,6 +102,9 @@ internal sealed class StageRecipe : IRecipe
         }
         return draft;
     }
+
+    /// <summary>A rock counts as destroyed unless it hits the squad, so a stage built around rocks would give its stars away.</summary>
+    private static bool Themed(string name) => name != "Meteor";
 
     private static int MidBossOf(Cast cast, int stage, int stages) => (cast.MidBoss!.Value + (stage == stages - 2 ? 1 : 0)) % 4;
 
