@@ -58,15 +58,18 @@ public static class TutorialRig
         Ui.Paragraph("Your squad fires by itself. You steer it, and the next minute shows you how.", 32, CardWidth - 120, Pivot.Top,
             Palette.Hull).At(0, -110));
 
-    /// <summary>One lesson beside its moving picture, with what to do now under it.</summary>
+    /// <summary>One lesson beside its moving picture, with what to do now on a lit band along its foot.</summary>
     private static SceneObject Card(Lesson lesson, string goal)
     {
-        const float Room = CardWidth / 2 - 40 - TextX;
+        const float Room = CardWidth / 2 - 40 - TextX, GoalY = -CardHeight / 2 + 56, BandWidth = CardWidth - 40;
         return Ui.Panel($"Panel{lesson.Title}", CardWidth, CardHeight).At(0, CardY).AtDepth(Ui.PopupDepth).PopsIn().Holding(
-            lesson.Picture().At(PictureX, -4).Scaled(1.05f),
+            lesson.Picture().At(PictureX, 22).Scaled(1.05f),
             Ui.Text(lesson.Title, 44, Room, Pivot.Left, Palette.Cyan).At(TextX, 132),
             Ui.Paragraph(lesson.Text, 30, Room, Pivot.TopLeft).At(TextX, 90),
-            Ui.Text(goal, 30, Room, Pivot.Left, Palette.Gold).At(TextX, -146));
+            Ui.Glow(Surfaces.Rule, BandWidth, 84, Palette.Gold.WithAlpha(0.16f)).At(0, GoalY),
+            Ui.Image("Edge", Surfaces.Solid, BandWidth, 2, Palette.Gold.WithAlpha(0.5f)).At(0, GoalY + 42),
+            Ui.Icon(Icons.Play, 34, Palette.Gold).At(TextX - 34, GoalY).Blinking(0.4f),
+            Ui.Text(goal, 34, Room, Pivot.Left, Palette.Gold).At(TextX, GoalY));
     }
 
     private static SceneObject Finish(TutorialManagerInGame tutorial)
