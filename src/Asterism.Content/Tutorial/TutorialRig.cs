@@ -51,12 +51,14 @@ public static class TutorialRig
         return (manager, ui);
     }
 
-    private static SceneObject Welcome() => Ui.Panel("PanelWelcome", CardWidth, 420).At(0, 160).AtDepth(Ui.PopupDepth).PopsIn().Holding(
-        Ui.Text("TUTORIAL", 30, room: 600, colour: Palette.Gold).At(0, 138),
-        Ui.Text("WELCOME, PILOT", 60, room: CardWidth - 80).At(0, 70),
-        new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(16).At(0, -40),
-        Ui.Paragraph("Your squad fires by itself. You steer it, and the next minute shows you how.", 32, CardWidth - 120, Pivot.Top,
-            Palette.Hull).At(0, -110));
+    private static SceneObject Welcome() => Ui.Panel("PanelWelcome", CardWidth, 480).At(0, 160).AtDepth(Ui.PopupDepth).PopsIn().Holding(
+        Ui.Text("TUTORIAL", 30, room: 600, colour: Palette.Gold).At(0, 186),
+        Ui.Text("WELCOME, PILOT", 64, room: CardWidth - 80).At(0, 124),
+        Ui.Rule(CardWidth - 200, Palette.Cyan.WithAlpha(0.7f)).At(0, 76),
+        Ui.Glow(Lights.Dot, 300, 200, Palette.Blue.WithAlpha(0.45f)).At(0, -6),
+        new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(18).At(0, -6),
+        Ui.Paragraph("Your squad fires by itself. You steer it, and the next minute shows you how.", 34, CardWidth - 120, Pivot.Top,
+            Palette.Hull).At(0, -108));
 
     /// <summary>One lesson beside its moving picture, with what to do now on a lit band along its foot.</summary>
     private static SceneObject Card(Lesson lesson, string goal)
