@@ -4,7 +4,7 @@ namespace Asterism.Content;
 /// Each panel lies exactly over the popup, so that the popup seems to turn to its next page.</summary>
 public sealed class GameServicesUi
 {
-    private const float Width = 900, Height = 820, Top = Height / 2 - Ui.TitleHeight;
+    private const float Width = 900, Height = 880, Top = Height / 2 - Ui.TitleHeight;
     private const float ButtonWidth = 340, ButtonHeight = 112;
 
     private GameServicesUi(StageManager lobby)
@@ -52,11 +52,11 @@ public sealed class GameServicesUi
             Ui.Paragraph("Keep your progress in the cloud, and bring it back on any device.", 34, room: Width - 120).At(0, Top - 290),
             Ui.Value("labelSavedTime", "", 30, room: Width - 120, colour: Palette.Caption).At(0, Top - 380).As(out var savedTime),
             Ui.Button("ButtonSave", Icons.Cloud, "SAVE", ButtonWidth, ButtonHeight, ButtonStyle.Blue,
-                glue.Call(nameof(GameServicesManager.OpenPopupWarningSave))).At(-190, Top - 500),
+                glue.Call(nameof(GameServicesManager.OpenPopupWarningSave))).At(-190, Top - 480),
             Ui.Button("ButtonLoad", Icons.Restart, "LOAD", ButtonWidth, ButtonHeight, ButtonStyle.Blue,
-                glue.Call(nameof(GameServicesManager.OpenPopupWarningLoad))).At(190, Top - 500).As(out var load),
+                glue.Call(nameof(GameServicesManager.OpenPopupWarningLoad))).At(190, Top - 480).As(out var load),
             Ui.Button("ButtonSignIn", Icons.Help, "SIGNING IN", 420, Ui.ButtonHeight, ButtonStyle.Quiet,
-                glue.Call(nameof(GameServicesManager.PopupOpenNoticeLogin))).At(0, -Height / 2 + 80),
+                glue.Call(nameof(GameServicesManager.PopupOpenNoticeLogin))).At(0, -Height / 2 + 76),
             Warning(lobby, glue).As(out glue.popupWarning),
             Waiting(glue).As(out glue.popupWaiting),
             NoticeLogin(glue).As(out glue.popupNoticeNeedLogin));
@@ -70,8 +70,8 @@ public sealed class GameServicesUi
         var close = lobby.Call(nameof(StageManager.PopupCloseCloudCaution));
         SceneObject Choice(string name, string words, string advice, string method) => Ui.Group(name).Holding(
             Ui.Paragraph(advice, 34, room: Width - 140).At(0, Top - 290),
-            Ui.Button("ButtonNo", "CANCEL", ButtonWidth, ButtonHeight, ButtonStyle.Quiet, close).At(-190, Top - 500),
-            Ui.Button("ButtonYes", words, ButtonWidth, ButtonHeight, ButtonStyle.Amber, glue.Call(method)).At(190, Top - 500));
+            Ui.Button("ButtonNo", "CANCEL", ButtonWidth, ButtonHeight, ButtonStyle.Quiet, close).At(-190, Top - 540),
+            Ui.Button("ButtonYes", words, ButtonWidth, ButtonHeight, ButtonStyle.Amber, glue.Call(method)).At(190, Top - 540));
 
         return Ui.Popup("PopupCloudWarning", Width, Height, "ARE YOU SURE?", close).AtDepth(Ui.PopupDepth + 20).Holding(
             Backing(),
@@ -85,7 +85,7 @@ public sealed class GameServicesUi
 
     private static SceneObject Waiting(GameServicesManager glue)
     {
-        const float TitleY = Height / 2 - Ui.TitleHeight / 2, MiddleY = Top - 210, WordsY = Top - 400;
+        const float TitleY = Height / 2 - Ui.TitleHeight / 2, MiddleY = Top - 240, WordsY = Top - 440;
         static SceneObject Line(string name, Picture icon, Colour colour, string words) => Ui.Group(name).Holding(
             Ui.Glow(Lights.Dot, 300, 300, colour.WithAlpha(0.3f)).At(0, MiddleY),
             Ui.Icon(icon, 140, colour).At(0, MiddleY),
@@ -117,7 +117,7 @@ public sealed class GameServicesUi
                 Ui.Paragraph("Saving and loading sign you in to the game services first. Achievements and leaderboards need it too.",
                     34, room: Width - 140).At(0, Top - 310),
                 Ui.Button("ButtonLogout", "SIGN OUT", ButtonWidth, ButtonHeight, ButtonStyle.Quiet,
-                    glue.Call(nameof(GameServicesManager.Logout)), glue.Call(nameof(GameServicesManager.PopupCloseNoticeLogin))).At(0, Top - 500));
+                    glue.Call(nameof(GameServicesManager.Logout)), glue.Call(nameof(GameServicesManager.PopupCloseNoticeLogin))).At(0, Top - 540));
 
     /// <summary>A second layer of the popup's glass, so that the panel below does not show through.</summary>
     private static SceneObject Backing() => Ui.Framed("Backing", Surfaces.Popup, Width, Height).AtDepth(-1);
