@@ -53,25 +53,25 @@ public static class TutorialRig
 
     private static SceneObject Welcome() => Ui.Panel("PanelWelcome", CardWidth, 480).At(0, 160).AtDepth(Ui.PopupDepth).PopsIn().Holding(
         Ui.Text("TUTORIAL", 30, room: 600, colour: Palette.Gold).At(0, 186),
-        Ui.Text("WELCOME, PILOT", 64, room: CardWidth - 80).At(0, 124),
+        Ui.Text("WELCOME, PILOT", 60, room: CardWidth - 80).At(0, 124),
         Ui.Rule(CardWidth - 200, Palette.Cyan.WithAlpha(0.7f)).At(0, 76),
         Ui.Glow(Lights.Dot, 300, 200, Palette.Blue.WithAlpha(0.45f)).At(0, -6),
         new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(18).At(0, -6),
-        Ui.Paragraph("Your squad fires by itself. You steer it, and the next minute shows you how.", 34, CardWidth - 120, Pivot.Top,
+        Ui.Paragraph("Your squad fires by itself. You steer it, and the next minute shows you how.", 32, CardWidth - 120, Pivot.Top,
             Palette.Hull).At(0, -108));
 
     /// <summary>One lesson beside its moving picture, with what to do now on a lit band along its foot.</summary>
     private static SceneObject Card(Lesson lesson, string goal)
     {
-        const float Room = CardWidth / 2 - 40 - TextX, GoalY = -CardHeight / 2 + 56, BandWidth = CardWidth - 40;
+        const float Room = CardWidth / 2 - 40 - TextX, GoalY = -CardHeight / 2 + 56, BandWidth = CardWidth - 40, GoalX = 100 - CardWidth / 2;
         return Ui.Panel($"Panel{lesson.Title}", CardWidth, CardHeight).At(0, CardY).AtDepth(Ui.PopupDepth).PopsIn().Holding(
             lesson.Picture().At(PictureX, 22).Scaled(1.05f),
             Ui.Text(lesson.Title, 44, Room, Pivot.Left, Palette.Cyan).At(TextX, 132),
             Ui.Paragraph(lesson.Text, 30, Room, Pivot.TopLeft).At(TextX, 90),
             Ui.Glow(Surfaces.Rule, BandWidth, 84, Palette.Gold.WithAlpha(0.16f)).At(0, GoalY),
             Ui.Image("Edge", Surfaces.Solid, BandWidth, 2, Palette.Gold.WithAlpha(0.5f)).At(0, GoalY + 42),
-            Ui.Icon(Icons.Play, 34, Palette.Gold).At(TextX - 34, GoalY).Blinking(0.4f),
-            Ui.Text(goal, 34, Room, Pivot.Left, Palette.Gold).At(TextX, GoalY));
+            Ui.Icon(Icons.Play, 34, Palette.Gold).At(GoalX - 36, GoalY).Blinking(0.4f),
+            Ui.Text(goal, 32, CardWidth / 2 - 40 - GoalX, Pivot.Left, Palette.Gold).At(GoalX, GoalY));
     }
 
     private static SceneObject Finish(TutorialManagerInGame tutorial)
