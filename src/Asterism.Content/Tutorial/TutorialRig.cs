@@ -76,15 +76,15 @@ public static class TutorialRig
 
     private static SceneObject Finish(TutorialManagerInGame tutorial)
     {
-        const float Height = 1040, Top = Height / 2;
+        const float Height = 960, Top = Height / 2;
         return Ui.PopupFrame("PanelFinish", CardWidth, Height, "TUTORIAL COMPLETE").At(0, 60).PopsIn().Holding(
             ResultParts.Sparkle("finishMark", 160, Palette.Gold).At(0, Top - Ui.TitleHeight / 2),
-            Ui.Group("displayItem").At(0, Top - Ui.TitleHeight - 140),
-            Ui.Rule(CardWidth - 120).At(0, -196),
+            Ui.Group("displayItem").At(0, Top - Ui.TitleHeight - 40),
+            Ui.Rule(CardWidth - 120).At(0, -168),
             Ui.Paragraph("That is all you need. Win stars by destroying enemies, and spend what you collect on your squad.", 32,
-                CardWidth - 140, Pivot.Top, Palette.Hull).At(0, -224),
+                CardWidth - 140, Pivot.Top, Palette.Hull).At(0, -192),
             Ui.Button("ButtonFinish", Icons.Play, "START THE STAGE", 640, 132, ButtonStyle.Amber,
-                tutorial.Call(nameof(TutorialManagerInGame.FinishTutorial))).At(0, -Top + 110));
+                tutorial.Call(nameof(TutorialManagerInGame.FinishTutorial))).At(0, -Top + 100));
     }
 
     /// <summary>The items' lesson, as the last panel shows it.</summary>
