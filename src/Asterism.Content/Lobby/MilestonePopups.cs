@@ -41,8 +41,9 @@ public static class MilestonePopups
             Ui.Group("Gate", depth: Ui.PopupDepth).At(0, BonusGateY).Holding(
                 Ui.Glow(Lights.Ring, 570, 570, Palette.Green).Blinking(0.6f),
                 new SceneObject("Wreath").Spinning(18).Holding(Enumerable.Range(0, 12).Select(Jewel))),
-            Ui.PopupFrame("Offer", 880, 500, "BONUS STAGE").At(0, -470).SlidesIn(0, -200).Holding(
-                Ui.Paragraph(offer, 34, room: 760).At(0, 24),
+            // As wide as the screen's margins allow, so that it covers the lobby's row of modes whole instead of leaving slivers.
+            Ui.PopupFrame("Offer", Ui.Width - 2 * Ui.Margin, 500, "BONUS STAGE").At(0, -470).SlidesIn(0, -200).Holding(
+                Ui.Paragraph(offer, 36, room: 880).At(0, 24),
                 Ui.Button("ButtonBonusGame", Icons.Play, "START", 520, 124, ButtonStyle.Amber, start).At(0, -148)));
     }
 

@@ -53,11 +53,14 @@ public static class OptionsPopup
     /// <summary>Each name is a picture in its own script, so that it can be found from any language.</summary>
     private static SceneObject LanguageGrid(SetupOptions options)
     {
+        int count = Languages.Names.Count, lastRow = (count - 1) / 3;
         SceneObject Choice(string language, int number)
         {
+            // A last row that is short is centred under the full ones.
+            int row = number / 3, inRow = row == lastRow ? count - 3 * lastRow : 3;
             var name = Picture.Named($"Languages/{language}");
             return Ui.BlankButton(language, CellWidth, 92, ButtonStyle.Quiet, options.Call($"SetLanguage{language}"))
-                .At((number % 3 - 1) * CellPitch, number / 3 * -RowPitch)
+                .At((number % 3 - (inRow - 1) / 2f) * CellPitch, row * -RowPitch)
                 .Holding(Ui.Image("Name", name, name.Size.X, name.Size.Y).AtDepth(1));
         }
 

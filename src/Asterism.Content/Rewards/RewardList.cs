@@ -37,7 +37,10 @@ internal static class RewardList
             .At(0, -50).As(out rewards.popupReward).Holding(
                 Ui.Icon(Icons.Gift, 68).At(-448, TitleY),
                 Ui.Value("lbAttainAmount", "", 44, room: 90, Pivot.Left, Palette.Gold).At(-402, TitleY),
-                list);
+                list,
+                // The rows sink into the popup's glass at the foot of the list, so that it reads as one that scrolls.
+                Ui.Image("FadeFoot", Surfaces.Fade, RowWidth + 16, 64, Colour.Hex(0x0B132B)).AtDepth(5).Turned(z: 180)
+                    .At(0, -Height / 2 + 24 + 32));
     }
 
     private static Template Row()

@@ -51,35 +51,40 @@ public static class TutorialRig
         return (manager, ui);
     }
 
-    private static SceneObject Welcome() => Ui.Panel("PanelWelcome", CardWidth, 420).At(0, 160).AtDepth(Ui.PopupDepth).PopsIn().Holding(
-        Ui.Text("TUTORIAL", 30, room: 600, colour: Palette.Gold).At(0, 138),
-        Ui.Text("WELCOME, PILOT", 60, room: CardWidth - 80).At(0, 70),
-        new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(16).At(0, -40),
+    private static SceneObject Welcome() => Ui.Panel("PanelWelcome", CardWidth, 480).At(0, 160).AtDepth(Ui.PopupDepth).PopsIn().Holding(
+        Ui.Text("TUTORIAL", 30, room: 600, colour: Palette.Gold).At(0, 186),
+        Ui.Text("WELCOME, PILOT", 60, room: CardWidth - 80).At(0, 124),
+        Ui.Rule(CardWidth - 200, Palette.Cyan.WithAlpha(0.7f)).At(0, 76),
+        Ui.Glow(Lights.Dot, 300, 200, Palette.Blue.WithAlpha(0.45f)).At(0, -6),
+        new SceneObject("Ship").With(new MeshView(StarterShips.Fighter)).Scaled(18).At(0, -6),
         Ui.Paragraph("Your squad fires by itself. You steer it, and the next minute shows you how.", 32, CardWidth - 120, Pivot.Top,
-            Palette.Hull).At(0, -110));
+            Palette.Hull).At(0, -108));
 
-    /// <summary>One lesson beside its moving picture, with what to do now under it.</summary>
+    /// <summary>One lesson beside its moving picture, with what to do now on a lit band along its foot.</summary>
     private static SceneObject Card(Lesson lesson, string goal)
     {
-        const float Room = CardWidth / 2 - 40 - TextX;
+        const float Room = CardWidth / 2 - 40 - TextX, GoalY = -CardHeight / 2 + 56, BandWidth = CardWidth - 40, GoalX = 100 - CardWidth / 2;
         return Ui.Panel($"Panel{lesson.Title}", CardWidth, CardHeight).At(0, CardY).AtDepth(Ui.PopupDepth).PopsIn().Holding(
-            lesson.Picture().At(PictureX, -4).Scaled(1.05f),
+            lesson.Picture().At(PictureX, 22).Scaled(1.05f),
             Ui.Text(lesson.Title, 44, Room, Pivot.Left, Palette.Cyan).At(TextX, 132),
             Ui.Paragraph(lesson.Text, 30, Room, Pivot.TopLeft).At(TextX, 90),
-            Ui.Text(goal, 30, Room, Pivot.Left, Palette.Gold).At(TextX, -146));
+            Ui.Glow(Surfaces.Rule, BandWidth, 84, Palette.Gold.WithAlpha(0.16f)).At(0, GoalY),
+            Ui.Image("Edge", Surfaces.Solid, BandWidth, 2, Palette.Gold.WithAlpha(0.5f)).At(0, GoalY + 42),
+            Ui.Icon(Icons.Play, 34, Palette.Gold).At(GoalX - 36, GoalY).Blinking(0.4f),
+            Ui.Text(goal, 32, CardWidth / 2 - 40 - GoalX, Pivot.Left, Palette.Gold).At(GoalX, GoalY));
     }
 
     private static SceneObject Finish(TutorialManagerInGame tutorial)
     {
-        const float Height = 1040, Top = Height / 2;
+        const float Height = 960, Top = Height / 2;
         return Ui.PopupFrame("PanelFinish", CardWidth, Height, "TUTORIAL COMPLETE").At(0, 60).PopsIn().Holding(
             ResultParts.Sparkle("finishMark", 160, Palette.Gold).At(0, Top - Ui.TitleHeight / 2),
-            Ui.Group("displayItem").At(0, Top - Ui.TitleHeight - 140),
-            Ui.Rule(CardWidth - 120).At(0, -196),
+            Ui.Group("displayItem").At(0, Top - Ui.TitleHeight - 40),
+            Ui.Rule(CardWidth - 120).At(0, -168),
             Ui.Paragraph("That is all you need. Win stars by destroying enemies, and spend what you collect on your squad.", 32,
-                CardWidth - 140, Pivot.Top, Palette.Hull).At(0, -224),
+                CardWidth - 140, Pivot.Top, Palette.Hull).At(0, -192),
             Ui.Button("ButtonFinish", Icons.Play, "START THE STAGE", 640, 132, ButtonStyle.Amber,
-                tutorial.Call(nameof(TutorialManagerInGame.FinishTutorial))).At(0, -Top + 110));
+                tutorial.Call(nameof(TutorialManagerInGame.FinishTutorial))).At(0, -Top + 100));
     }
 
     /// <summary>The items' lesson, as the last panel shows it.</summary>

@@ -41,6 +41,7 @@ public sealed partial class GameManager
         Time.Scale = 0;
         popupHelp.Open();
         popupHelp.Child("normalGameGroup").SetOn(IsStagePlay);
+        popupHelp.Child("basicGroup").SetOn(!IsStagePlay);
     }
 
     public void ClosePopupHelp()

@@ -17,6 +17,11 @@ internal static class AdvertCard
         return Ui.Root("Advert", Ui.OverlayDepth).With(screen).Holding(
             Ui.Shade("Backdrop", 0.92f).AtDepth(0).Tune<TouchArea>(area => area.Clicked = [screen.Call(nameof(AdvertScreen.Close))]),
             Ui.Framed("Card", Surfaces.Popup, Width, Height).At(0, 60).PopsIn().Holding(poster),
-            Ui.Text("TOUCH TO CLOSE", 40, room: Width, colour: Palette.Gold).At(0, -690).Blinking()).Localised();
+            // The same prompt as the title's, so that the card reads as the game's own.
+            Ui.Group("Prompt").At(0, -700).Blinking(0.55f, 0.9f).Holding(
+                Ui.Image("Band", Surfaces.Rule, Width + 120, 100, Palette.DeepNavy.WithAlpha(0.8f)),
+                Ui.Rule(Width - 60, Palette.Amber).At(0, 50),
+                Ui.Rule(Width - 60, Palette.Amber).At(0, -50),
+                Ui.Text("TOUCH TO CLOSE", 40, room: Width, colour: Palette.Gold))).Localised();
     }
 }

@@ -79,6 +79,19 @@ public class BattleFlowTests
         Assert.Equal(0.95f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(RunMode.NextStage, true)]
+    [InlineData(RunMode.Infinity, false)]
+    public void TheHelpIsOneFrameThatTeachesStarsOnlyInAStage(RunMode mode, bool stars)
+    {
+        using var game = Playtest.InBattle(Save, mode).InPeace();
+        game.Back(heldFor: 0.4f).Tap("ButtonHelp").Wait(seconds: 0.5f);
+        // One frame of lessons is open at a time: both would show seven, none would show none.
+        Assert.Equal((stars ? 4 : 3, stars), (game.FindAll("Lesson").Count(), game.Shows("STARS")));
+        game.Tap("ButtonClose").Wait(seconds: 0.5f);
+        Assert.Equal((false, true), (game.Shows("Lesson"), game.Shows("popupPause")));
+    }
+
     [Fact]
     public void LosingFocusPausesEvenACountdownAndKeepsTheBombButNeverStallsAnExit()
     {
