@@ -115,7 +115,10 @@ public class CloudSaveTests
         Assert.False(game.Shows("PopupCloud"));
     }
 
-    /// <summary>A call that never answers holds the popup for the waiting time only; then its close button or the back key frees the lobby.</summary>
+    /// <summary>
+    /// A call that never answers holds the popup no longer than the waiting time: the back key waits for the answer until
+    /// then, and the close buttons on top, of the panel and then of the popup, free the lobby.
+    /// </summary>
     [Theory]
     [InlineData("Save", ServiceCall.Open, "back key")]
     [InlineData("Save", ServiceCall.Commit, "close button")]
@@ -128,13 +131,16 @@ public class CloudSaveTests
         else InCloudPopup(game);
         game.GameServices.Answer(call, ServiceAnswer.Hangs);
         Confirm(game, action);
-        Playtest Leave() => way == "back key" ? game.Back().Wait(seconds: 0.5f) : game.Tap("PopupCloud/ButtonClose").Wait(seconds: 0.5f);
+        Playtest Leave() => way == "back key" ? game.Back().Wait(seconds: 0.5f) : game.Tap("ButtonClose").Wait(seconds: 0.5f);
 
-        Leave();
-        Assert.True(game.Shows("PopupCloudWaiting/progress"));
-        game.Wait(seconds: 10);
-        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
-        Leave();
+        if (way == "back key")
+        {
+            Leave();
+            Assert.True(game.Shows("PopupCloudWaiting/progress"));
+            game.Wait(seconds: 10);
+            Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        }
+        for (int tries = 0; tries < 3 && game.Shows("PopupCloud"); tries++) Leave();
         Assert.False(game.Shows("PopupCloud"));
         Assert.True(game.Tap("ButtonOptions").Wait(seconds: 0.5f).Shows("PopupSetup"));
     }
