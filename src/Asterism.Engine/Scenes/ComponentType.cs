@@ -17,6 +17,15 @@ internal sealed class ComponentType
     {
         this.type = type;
         takes = [Declares("OnFixedStep"), Declares("OnFrame"), Declares("OnLateFrame")];
+
+        // Every handler up front, so that no message or delayed call has to look one up in the middle of a battle.
+        for (var level = type; level != typeof(Component); level = level.BaseType!)
+        {
+            foreach (var method in level.GetMethods(Declared))
+            {
+                if (!method.IsSpecialName && !handlers.ContainsKey(method.Name)) handlers[method.Name] = Handler.For(FindMethod(method.Name));
+            }
+        }
     }
 
     public static ComponentType Of(Type type) => Known.TryGetValue(type, out var known) ? known : Known[type] = new(type);
@@ -24,8 +33,8 @@ internal sealed class ComponentType
     /// <summary>Whether the class overrides one of the three recurring steps.</summary>
     public bool Takes(Step step) => takes[(int)step];
 
-    public Handler? HandlerOf(string name) =>
-        handlers.TryGetValue(name, out var handler) ? handler : handlers[name] = Handler.For(FindMethod(name));
+    /// <summary>A name that no method of the class has finds nothing.</summary>
+    public Handler? HandlerOf(string name) => handlers.GetValueOrDefault(name);
 
     private bool Declares(string name) => FindMethod(name) is not null;
 

@@ -13,9 +13,10 @@ internal sealed class PendingCall
 /// <summary>Delayed and repeating calls in game time. Calls that fall due together run in the order they were made.</summary>
 internal static class Scheduler
 {
-    private static readonly PriorityQueue<PendingCall, (double Due, long Order)> Waiting = new();
-    private static readonly List<(PendingCall Call, double Due)> DueNow = [];
-    private static readonly Stack<PendingCall> Spare = [];
+    // Sized for the busiest battle, so that they do not grow in the middle of one.
+    private static readonly PriorityQueue<PendingCall, (double Due, long Order)> Waiting = new(initialCapacity: 4096);
+    private static readonly List<(PendingCall Call, double Due)> DueNow = new(capacity: 512);
+    private static readonly Stack<PendingCall> Spare = new(capacity: 4096);
     private static long order;
 
     public static void Reset() => Waiting.Clear();
