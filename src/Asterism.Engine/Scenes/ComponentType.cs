@@ -1,14 +1,15 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Asterism.Engine;
 
-/// <summary>What reflection has to say about a component class, asked once.</summary>
+/// <summary>What reflection has to say about a component class, asked once, on any thread; it never changes after.</summary>
 internal sealed class ComponentType
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, ComponentType> Known = [];
+    private static readonly ConcurrentDictionary<Type, ComponentType> Known = [];
     private readonly Dictionary<string, Handler?> handlers = [];
     private readonly Type type;
     private readonly bool[] takes;
@@ -28,7 +29,7 @@ internal sealed class ComponentType
         }
     }
 
-    public static ComponentType Of(Type type) => Known.TryGetValue(type, out var known) ? known : Known[type] = new(type);
+    public static ComponentType Of(Type type) => Known.GetOrAdd(type, static type => new ComponentType(type));
 
     /// <summary>Whether the class overrides one of the three recurring steps.</summary>
     public bool Takes(Step step) => takes[(int)step];
