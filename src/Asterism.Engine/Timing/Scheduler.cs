@@ -16,8 +16,16 @@ internal static class Scheduler
     // Sized for the busiest battle, so that they do not grow in the middle of one.
     private static readonly PriorityQueue<PendingCall, (double Due, long Order)> Waiting = new(initialCapacity: 4096);
     private static readonly List<(PendingCall Call, double Due)> DueNow = new(capacity: 512);
-    private static readonly Stack<PendingCall> Spare = new(capacity: 4096);
+    private static readonly Stack<PendingCall> Spare = Prepared(count: 2048);
     private static long order;
+
+    /// <summary>Calls made ahead, so that a battle at its busiest still finds one spare.</summary>
+    private static Stack<PendingCall> Prepared(int count)
+    {
+        var spare = new Stack<PendingCall>(capacity: 2 * count);
+        for (int i = 0; i < count; i++) spare.Push(new PendingCall());
+        return spare;
+    }
 
     public static void Reset() => Waiting.Clear();
 
