@@ -17,6 +17,7 @@ public static class WarmUp
         Task.Run(() => Bitmaps.DecodeAhead(["Pictures/Nebulae/Title.png"]));
         Task.Run(() => Bitmaps.DecodeAhead(["Pictures/Title/icon.png", "Pictures/Title/logo.png", "Fonts/Play.png"]));
         Task.Run(() => Compile(typeof(GameLoop).Assembly));
+        Task.Run(() => Component.LearnClasses(typeof(GameLoop).Assembly));
         return Task.Run(() =>
         {
             using var cipher = TripleDES.Create();
@@ -38,6 +39,11 @@ public static class WarmUp
     {
         foreach (string path in FirstSeenInBattle.SelectMany(Resources.List)) Unplaced.Enqueue(path);
         return Task.WhenAll(
+            Task.Run(() =>
+            {
+                Component.LearnClasses(typeof(ProjectData).Assembly);
+                Component.LearnClasses(typeof(AsterismGame).Assembly);
+            }),
             Task.Run(() => Compile(typeof(ProjectData).Assembly)),
             Task.Run(() => Compile(typeof(AsterismGame).Assembly)),
             Task.Run(() => Bitmaps.DecodeAhead(Resources.List("Pictures"))));

@@ -9,7 +9,7 @@ internal static class Contacts
 {
     // Sized for the busiest battle, so that the lists do not grow in the middle of one.
     private static readonly List<Collider> Colliders = new(capacity: 4096);
-    private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>(capacity: 256))];
+    private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>(capacity: 1024))];
     private static readonly List<int> Candidates = new(capacity: 1024);
     private static readonly BroadPhase Grid = new();
     private static Touching now = new(), before = new();

@@ -24,6 +24,18 @@ public abstract partial class Component
     private State state;
 
     internal ComponentType Kind => state.Kind ??= ComponentType.Of(GetType());
+
+    /// <summary>
+    /// Looks through every component class of an assembly for what it answers to, so that the first of each to appear
+    /// does not pay for it. Safe on any thread.
+    /// </summary>
+    public static void LearnClasses(System.Reflection.Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters) ComponentType.Of(type);
+        }
+    }
     internal bool IsRemoved => state.Removed;
     internal ref PendingCall? FirstPendingCall => ref state.FirstPendingCall;
     internal ref int RoutineGeneration => ref state.RoutineGeneration;

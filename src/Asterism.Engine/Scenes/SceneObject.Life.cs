@@ -3,7 +3,7 @@ namespace Asterism.Engine;
 public sealed partial class SceneObject
 {
     // Callbacks may switch other objects, so each change works on its own stretch of this shared stack.
-    private static readonly List<Component> Affected = [];
+    private static readonly List<Component> Affected = new(capacity: 1024);
 
     private Life life;
 

@@ -8,10 +8,11 @@ public delegate IEnumerable<SceneObject> SceneBuilder();
 /// <summary>The open scene: its objects, finding them, and changing to another.</summary>
 public static class Scenes
 {
-    private static readonly List<SceneObject> RootList = [];
+    // Sized for the busiest battle, so that they do not grow in the middle of one.
+    private static readonly List<SceneObject> RootList = new(capacity: 4096);
     private static readonly Dictionary<string, List<SceneObject>> ByTag = [];
-    private static readonly Queue<SceneObject> DoomedObjects = [];
-    private static readonly Queue<Component> DoomedComponents = [];
+    private static readonly Queue<SceneObject> DoomedObjects = new(capacity: 1024);
+    private static readonly Queue<Component> DoomedComponents = new(capacity: 256);
     private static string? requested;
 
     public static string CurrentName { get; private set; } = "";
@@ -123,5 +124,5 @@ public static class Scenes
 
     private static bool IsRoot(SceneObject listed) => listed.Parent is null && !listed.IsRemoved;
 
-    private static List<SceneObject> Tagged(string tag) => CollectionsMarshal.GetValueRefOrAddDefault(ByTag, tag, out _) ??= [];
+    private static List<SceneObject> Tagged(string tag) => CollectionsMarshal.GetValueRefOrAddDefault(ByTag, tag, out _) ??= new(capacity: 256);
 }

@@ -6,8 +6,9 @@ internal static class Updates
     public const int ListCount = 3;
 
     private const float LongestSmoothedStep = 100;
-    private static readonly List<Component?>[] Lists = [[], [], []];
-    private static readonly Queue<Component> Unstarted = [];
+    // Sized for the busiest battle, so that switching on a pooled shot does not grow them in the middle of one.
+    private static readonly List<Component?>[] Lists = [new(capacity: 8192), new(capacity: 8192), new(capacity: 8192)];
+    private static readonly Queue<Component> Unstarted = new(capacity: 1024);
 
     public static void Enlist(Component component, bool needsFirstFrame)
     {

@@ -9,7 +9,7 @@ public readonly record struct Wait(float Seconds)
 
 internal static class Routines
 {
-    private static readonly List<Routine> Running = [];
+    private static readonly List<Routine> Running = new(capacity: 512);
 
     public static void Start(Component owner, IEnumerable<Wait> steps)
     {

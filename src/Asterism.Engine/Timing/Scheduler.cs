@@ -13,10 +13,19 @@ internal sealed class PendingCall
 /// <summary>Delayed and repeating calls in game time. Calls that fall due together run in the order they were made.</summary>
 internal static class Scheduler
 {
-    private static readonly PriorityQueue<PendingCall, (double Due, long Order)> Waiting = new();
-    private static readonly List<(PendingCall Call, double Due)> DueNow = [];
-    private static readonly Stack<PendingCall> Spare = [];
+    // Sized for the busiest battle, so that they do not grow in the middle of one.
+    private static readonly PriorityQueue<PendingCall, (double Due, long Order)> Waiting = new(initialCapacity: 4096);
+    private static readonly List<(PendingCall Call, double Due)> DueNow = new(capacity: 512);
+    private static readonly Stack<PendingCall> Spare = Prepared(count: 2048);
     private static long order;
+
+    /// <summary>Calls made ahead, so that a battle at its busiest still finds one spare.</summary>
+    private static Stack<PendingCall> Prepared(int count)
+    {
+        var spare = new Stack<PendingCall>(capacity: 2 * count);
+        for (int i = 0; i < count; i++) spare.Push(new PendingCall());
+        return spare;
+    }
 
     public static void Reset() => Waiting.Clear();
 

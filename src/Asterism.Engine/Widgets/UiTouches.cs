@@ -6,7 +6,9 @@ public static class UiTouches
     /// <summary>Interface units that a finger moves in a list before it scrolls instead of clicking.</summary>
     private const float DragThreshold = 20;
 
-    private static readonly List<Grip> Grips = [];
+    // Grips are kept for reuse, so that a finger landing in the middle of a battle costs it nothing new.
+    private static readonly List<Grip> Grips = new(capacity: 10);
+    private static readonly Stack<Grip> SpareGrips = new(capacity: 10);
 
     /// <summary>The area that a touch at an interface point would land on.</summary>
     public static TouchArea? AreaAt(Vector3 uiPoint)
@@ -20,7 +22,11 @@ public static class UiTouches
         return top.Area;
     }
 
-    internal static void Reset() => Grips.Clear();
+    internal static void Reset()
+    {
+        foreach (var grip in Grips) SpareGrips.Push(grip);
+        Grips.Clear();
+    }
 
     internal static void Dispatch()
     {
@@ -58,7 +64,8 @@ public static class UiTouches
     private static void Begin(long id, Vector3 point)
     {
         if (AreaAt(point) is not { IsHeld: false } area) return;
-        var grip = new Grip(id, point, area.Owner.FindAbove<ScrollList>()) { Area = area.Responds ? area : null };
+        var grip = SpareGrips.TryPop(out var spare) ? spare : new Grip();
+        (grip.TouchId, grip.Start, grip.List, grip.Area, grip.Scrolls) = (id, point, area.Owner.FindAbove<ScrollList>(), area.Responds ? area : null, false);
         Grips.Add(grip);
         if (grip.Area is null) return;
         area.IsHeld = true;
@@ -70,7 +77,10 @@ public static class UiTouches
         if (touch.IsOver)
         {
             Grips.Remove(grip);
-            if (LetGo(grip) is { Responds: true } area && touch.Phase == TouchPhase.Ended && AreaAt(point) == area) area.Clicked.Run();
+            var area = LetGo(grip);
+            (grip.List, grip.Area) = (null, null);
+            SpareGrips.Push(grip);
+            if (area is { Responds: true } && touch.Phase == TouchPhase.Ended && AreaAt(point) == area) area.Clicked.Run();
         }
         else if (grip.List.Exists && (grip.Scrolls |= MathF.Abs(point.Y - grip.Start.Y) > DragThreshold))
         {
@@ -87,9 +97,12 @@ public static class UiTouches
         return area;
     }
 
-    private sealed record Grip(long TouchId, Vector3 Start, ScrollList? List)
+    private sealed class Grip
     {
-        public TouchArea? Area { get; set; }
-        public bool Scrolls { get; set; }
+        public long TouchId;
+        public Vector3 Start;
+        public ScrollList? List;
+        public TouchArea? Area;
+        public bool Scrolls;
     }
 }

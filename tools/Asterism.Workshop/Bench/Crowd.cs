@@ -3,7 +3,7 @@ namespace Asterism.Workshop;
 /// <summary>A field kept full of real enemies and real shots, for timing the rules alone.</summary>
 internal sealed class Crowd
 {
-    private const int Enemies = 300, Shots = 1000, WarmFrames = 900, TimedFrames = 900;
+    private const int Enemies = 300, Shots = 1000, WarmFrames = 900, TimedFrames = 900, Rounds = 3;
     private static readonly string[] Kinds = ["Wasp", "Manta", "Gnat", "Dart", "Moth", "Shuriken"];
 
     private readonly SceneObject?[] enemies;
@@ -21,8 +21,15 @@ internal sealed class Crowd
 
     public static IEnumerable<Measurement> Measure()
     {
-        double single = TimeRules(times: 1), fourfold = TimeRules(times: 4);
-        yield return new($"One frame's rules with {Enemies} enemies and {Shots} shots, median", single, 1, "ms");
+        // Taken in turns, and the quickest round of each kept, so that another program's burst on the machine
+        // does not land on one size alone.
+        double single = double.MaxValue, fourfold = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            single = Math.Min(single, TimeRules(times: 1));
+            fourfold = Math.Min(fourfold, TimeRules(times: 4));
+        }
+        yield return new($"One frame's rules with {Enemies} enemies and {Shots} shots, best median of {Rounds}", single, 1, "ms");
         yield return new("The same with four times as many, over that", fourfold / single, 5, "times");
     }
 

@@ -33,8 +33,17 @@ public sealed class Item : PickUp
             return;
         }
         var ring = collector.Add(Owner.Child(RingName)).At(Vector3.Zero);
-        foreach (var tween in ring.AllBelow<Tween>()) tween.Enabled = true;
+        StartTweens(ring);
         ring.RemoveAfter(0.4f);
+    }
+
+    private static void StartTweens(SceneObject node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Tween tween) tween.Enabled = true;
+        }
+        foreach (var child in node.Children) StartTweens(child);
     }
 
     private void MoveStart() => _speed = speed;

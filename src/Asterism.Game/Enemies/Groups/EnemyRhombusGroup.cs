@@ -48,8 +48,9 @@ public sealed class EnemyRhombusGroup : Component
 
     private void LaunchEnemy()
     {
-        foreach (var member in enemy.Where(member => member.Exists))
+        foreach (var member in enemy)
         {
+            if (!member.Exists) continue;
             member.Send(nameof(EnemyRhombus.AttackStart));
             member.SetParent(null);
         }
@@ -59,8 +60,9 @@ public sealed class EnemyRhombusGroup : Component
 
     private void Dress(Colour colour, bool throbbing)
     {
-        foreach (var body in enemyMesh.Where(body => body.Exists))
+        foreach (var body in enemyMesh)
         {
+            if (!body.Exists) continue;
             body.Get<ScaleTween>().Enabled = throbbing;
             body.Get<MeshView>().OwnMaterial.Colour = colour;
         }

@@ -17,7 +17,12 @@ public sealed class EnemyFireChildWeapon : Component
 
     private bool CanFire => weapon.Exists && !weapon.IsOn && Playfield.IsOnScreen(Transform.Position);
 
-    public void StopFire() => CancelAll();
+    /// <summary>A warning already given is still followed by its shot.</summary>
+    public void StopFire()
+    {
+        Cancel(nameof(Fire));
+        Cancel(nameof(FireRepeat));
+    }
 
     protected override void OnFirstFrame()
     {
@@ -28,18 +33,27 @@ public sealed class EnemyFireChildWeapon : Component
 
     private void Fire()
     {
-        if (CanFire) Run(FireWithEffect());
+        if (CanFire) Warn();
         After(Chance.Between(ShortestRandomGap, fireInterval), nameof(Fire));
     }
 
-    private IEnumerable<Wait> FireWithEffect()
+    // By delayed call rather than a routine, so that a shot costs the frame nothing new.
+    private void Warn()
     {
-        if (preEffect.Exists)
+        if (!preEffect.Exists)
         {
-            preEffect.SwitchOn();
-            Sound.PlayEtcAudio(soundReady);
-            yield return Wait.For(waitTimePreEffect);
+            FireAfterWarning();
+            return;
         }
+        preEffect.SwitchOn();
+        Sound.PlayEtcAudio(soundReady);
+        After(waitTimePreEffect, nameof(FireAfterWarning));
+    }
+
+    private void FireAfterWarning()
+    {
+        // A gun switched off during its warning holds its fire.
+        if (!Owner.IsActive) return;
         weapon.SwitchOn();
         Sound.PlayEtcAudio(soundFire);
     }

@@ -41,6 +41,9 @@ public sealed class BulletObjectFull : Component
     private int colorNo = 4, dotDamagePower;
     private SceneObject? _explosion;
 
+    /// <summary>A bullet in a colour of its own keeps one material for all its levels.</summary>
+    private Material? ownMaterial;
+
     /// <summary>Colours the shot by its escort's slot instead of its level.</summary>
     public void AssignDiffrentBulletColor(int slot) => (colorNo, differentColor) = (slot, true);
 
@@ -58,7 +61,12 @@ public sealed class BulletObjectFull : Component
         if (bulletObject is null || bulletMaterial is null) return;
 
         bulletObject.Mesh = bulletMesh.AtLevel(level);
-        var material = differentColor ? bulletObject.Material = bulletMaterial.Copy() : bulletMaterial;
+        var material = bulletMaterial;
+        if (differentColor)
+        {
+            if (ownMaterial is null || bulletObject.Material != ownMaterial) ownMaterial = bulletObject.Material = bulletMaterial.Copy();
+            material = ownMaterial;
+        }
         material.Tint = material.Colour = differentColor ? bulletColorByLevel[colorNo] : bulletColorByLevel.AtLevel(level);
     }
 
