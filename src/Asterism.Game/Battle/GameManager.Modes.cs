@@ -55,7 +55,7 @@ public sealed partial class GameManager
 
         popup.Child(InfinityPart).SwitchOn();
         lbBeforeScoreInfinity.Text = Formats.Count(Math.Max(score, beforeScore));
-        lbPlaytime.Text = $"{SecondsPlayed / 60:00}:{SecondsPlayed % 60:00}";
+        lbPlaytime.Text = Formats.MinutesAndSeconds(SecondsPlayed);
         popup.Child(LabelGem).SetText(Formats.Plain(countGetGem));
         popup.Child(LabelFighterStone).SetText(Formats.Plain(getFighterStone));
         popup.Child(LabelEscortStone).SetText(Formats.Plain(getEscortStone));

@@ -19,7 +19,7 @@ public sealed partial class StageManager
         if (!buttonClick) return;
         popupUnlimitedGame.Child("lbHighScore").SetText(Formats.Count(highScoreInfinity));
         popupUnlimitedGame.Child("lbLastChallengeDate").SetText(dateInfinity);
-        popupUnlimitedGame.Child("lbPlayTime").SetText($"{playTimeInfinity / 60:00}:{playTimeInfinity % 60:00}");
+        popupUnlimitedGame.Child("lbPlayTime").SetText(Formats.MinutesAndSeconds(playTimeInfinity));
         OpenModal(popupUnlimitedGame, Dim.Light);
         Sound.UiSoundPopup("selectStage");
     }

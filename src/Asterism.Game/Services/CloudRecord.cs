@@ -75,30 +75,30 @@ public sealed class CloudRecord
     {
         string[] options = Parts(Options);
         (optionSound, optionAmbientMusic, optionBloomLight, optionVibration) =
-            (Number(options[0]), Number(options[1]), Number(options[2]), Number(options[3]));
+            (Formats.ParseInt(options[0]), Formats.ParseInt(options[1]), Formats.ParseInt(options[2]), Formats.ParseInt(options[3]));
         (optionLanguage, systemLanguageNo) = (options[4], Languages.NumberOf(options[4]));
         Preferences.SetInt(PlainKeys.OptionSound, optionSound);
         Preferences.SetInt(PlainKeys.OptionAmbientMusic, optionAmbientMusic);
         Preferences.SetInt(PlainKeys.OptionBloomLight, optionBloomLight);
         Preferences.SetInt(PlainKeys.OptionVibration, optionVibration);
         Preferences.SetString(PlainKeys.SystemLanguage, optionLanguage);
-        Preferences.SetInt(PlainKeys.TutorialNo, tutorialNo = Number(sections[Tutorial]));
+        Preferences.SetInt(PlainKeys.TutorialNo, tutorialNo = Formats.ParseInt(sections[Tutorial]));
 
         string[] totals = Parts(Totals);
-        (scoreSum, starSum, cashSum, gemSum) = (uint.Parse(totals[0], Invariant), Number(totals[1]), Number(totals[2]), Number(totals[3]));
-        (fStoneSum, eStoneSum, noAds) = (Number(totals[4]), Number(totals[5]), Number(totals[6]));
+        (scoreSum, starSum, cashSum, gemSum) = (uint.Parse(totals[0], Invariant), Formats.ParseInt(totals[1]), Formats.ParseInt(totals[2]), Formats.ParseInt(totals[3]));
+        (fStoneSum, eStoneSum, noAds) = (Formats.ParseInt(totals[4]), Formats.ParseInt(totals[5]), Formats.ParseInt(totals[6]));
         string[] totalKeys = [VaultKeys.ScoreSum, VaultKeys.StarSum, VaultKeys.CashSum, VaultKeys.GemSum, VaultKeys.FStoneSum, VaultKeys.EStoneSum, VaultKeys.NoAds];
         for (int i = 0; i < totalKeys.Length; i++) Vault.Set(totalKeys[i], totals[i]);
 
         string[] infinity = Parts(Infinity);
-        (highScoreInfinity, playTimeInfinity, dateInfinity) = (uint.Parse(infinity[0], Invariant), Number(infinity[1]), infinity[2]);
+        (highScoreInfinity, playTimeInfinity, dateInfinity) = (uint.Parse(infinity[0], Invariant), Formats.ParseInt(infinity[1]), infinity[2]);
         Vault.Set(VaultKeys.HighScoreInfinity, infinity[0]);
         Preferences.SetInt(PlainKeys.PlayTimeInfinity, playTimeInfinity);
         Preferences.SetString(PlainKeys.DateInfinity, dateInfinity);
 
-        Preferences.SetInt(PlainKeys.FighterSelect, fighterSelect = Number(sections[FighterChoice]));
+        Preferences.SetInt(PlainKeys.FighterSelect, fighterSelect = Formats.ParseInt(sections[FighterChoice]));
         RestoreShips(FirstFighter, fighterLevel, fighterDefensive, Vault.SaveFighter);
-        Preferences.SetInt(PlainKeys.EscortSelect, escortSelect = Number(sections[EscortChoice]));
+        Preferences.SetInt(PlainKeys.EscortSelect, escortSelect = Formats.ParseInt(sections[EscortChoice]));
         RestoreShips(FirstEscort, escortLevel, escortBulletPower, Vault.SaveEscort);
 
         for (int i = 0; i < ProgressKeys.Length; i++)
@@ -114,8 +114,8 @@ public sealed class CloudRecord
         string[] flags = Parts(PerfectFlags);
         for (int c = 0; c < flags.Length; c++) Vault.Set(VaultKeys.PerfectReward(c), flags[c]);
 
-        Preferences.SetInt(PlainKeys.CurrentConstellation, currentConstellation = Number(sections[Constellation]));
-        Preferences.SetInt(PlainKeys.CurrentStage, currentStage = Number(sections[Stage]));
+        Preferences.SetInt(PlainKeys.CurrentConstellation, currentConstellation = Formats.ParseInt(sections[Constellation]));
+        Preferences.SetInt(PlainKeys.CurrentStage, currentStage = Formats.ParseInt(sections[Stage]));
 
         foreach (string key in StageKeys(stagesPerConstellation)) Preferences.Delete(key);
         for (int i = 0; i < stageSections; i++)
@@ -153,7 +153,7 @@ public sealed class CloudRecord
         // One constellation past the table is a finished campaign, which stands on its stage 1.
         int lastConstellation = stagesPerConstellation.Count + 1;
         int StagesOf(string constellation) =>
-            Within(constellation, 1, stagesPerConstellation.Count) ? stagesPerConstellation[Number(constellation) - 1] : 1;
+            Within(constellation, 1, stagesPerConstellation.Count) ? stagesPerConstellation[Formats.ParseInt(constellation) - 1] : 1;
         HashSet<string> stageKeys = [.. StageKeys(stagesPerConstellation)], restored = [];
         (int Section, bool Fits)[] checks =
         [
@@ -177,7 +177,6 @@ public sealed class CloudRecord
         return checks.Where(check => !check.Fits).Select(check => $"section {check.Section}: \"{sections[check.Section]}\"").FirstOrDefault();
     }
 
-    private static int Number(string text) => int.Parse(text, Invariant);
 
     private string[] Parts(int section) => sections[section].Split('&');
 
@@ -187,7 +186,7 @@ public sealed class CloudRecord
         for (int i = 0; i < Math.Min(levels.Length, ShipSlots); i++)
         {
             string[] parts = Parts(first + i);
-            (levels[i], seconds[i]) = (Number(parts[0]), Number(parts[1]));
+            (levels[i], seconds[i]) = (Formats.ParseInt(parts[0]), Formats.ParseInt(parts[1]));
             save(i + 1);
         }
     }

@@ -9,7 +9,6 @@ public sealed partial class ShopManager : Component, IAdReceiver
 
     private const float CameraSizePerTallness = 22;
     private const float CurtainSeconds = 0.4f;
-    private const int UsualLives = 3;
 
     /// <summary>The blocker's opacity: nearly clear where the preview has to stay in sight, and dark otherwise.</summary>
     private const float Faint = 0.05f, Dark = 0.8f;

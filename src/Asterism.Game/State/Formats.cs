@@ -21,6 +21,9 @@ public static class Formats
     /// <summary>Hours, minutes and seconds: 02:41:07.</summary>
     public static string Clock(TimeSpan span) => string.Create(Invariant, $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}");
 
+    /// <summary>Minutes and seconds: 07:05.</summary>
+    public static string MinutesAndSeconds(int seconds) => string.Create(Invariant, $"{seconds / 60:00}:{seconds % 60:00}");
+
     /// <summary>The parts of a saved value or message, joined by "&amp;".</summary>
     public static string Join(params IEnumerable<object?> parts) => string.Join('&', parts.Select(part => Convert.ToString(part, Invariant)));
 

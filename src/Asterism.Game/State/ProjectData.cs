@@ -36,6 +36,9 @@ public static class ProjectData
     // The play that is coming or under way.
     public static RunMode currentStatus;
     public static Difficulty difficultyLevel;
+    /// <summary>The lives a play starts with; an extra life bought in the shop adds one.</summary>
+    public const int UsualLives = 3;
+
     public static int _fighterLife, _fighterDefensive;
     public static float chargeBomb, ratioEnemyHpWithStage, playTime;
     public static bool powerUpHalf, invincible, gameClear, createEscortItem, createItem, rewardAdGameStart;
@@ -73,7 +76,7 @@ public static class ProjectData
         countGetGem = countBomb = destroiedEnemy = destoriedBoss = destoriedFighter = countGetItem = 0;
         statusCashMob = cashMobConstellationNo = cashMobStageNo = adRespawn = noAds = systemLanguageNo = 0;
         optionSound = optionAmbientMusic = optionBloomLight = optionVibration = 1;
-        (currentStatus, difficultyLevel, _fighterLife, adRandom) = (RunMode.None, Difficulty.Normal, 3, 3);
+        (currentStatus, difficultyLevel, _fighterLife, adRandom) = (RunMode.None, Difficulty.Normal, UsualLives, 3);
         (userName, dateInfinity, beforeDestroyRatio, optionLanguage) = ("new_user", ".", "", Languages.English);
     }
 }

@@ -2,7 +2,7 @@ namespace Asterism.Game;
 
 public sealed partial class PlayerController
 {
-    private const int UsualLives = 3, FatalDamage = 9999, FlyOffSound = 4;
+    private const int FatalDamage = 9999, FlyOffSound = 4;
     private static readonly Vector3 FlyOffTarget = new(0, 0, 100);
 
     /// <summary>Four marks: the last is for the extra life that a play may start with.</summary>
@@ -83,14 +83,14 @@ public sealed partial class PlayerController
 
     private void DisplayExtraLifeMark()
     {
-        lifeMark[UsualLives].SwitchOn();
+        lifeMark[ProjectData.UsualLives].SwitchOn();
         effectExtraLife.SwitchOn();
         Sound.UiSoundReward("meteor");
     }
 
     private void AddLife()
     {
-        if (ProjectData._fighterLife < UsualLives) ProjectData._fighterLife++;
+        if (ProjectData._fighterLife < ProjectData.UsualLives) ProjectData._fighterLife++;
         CheckFighterStatus(LifeChange.Gained);
     }
 

@@ -2,7 +2,7 @@ namespace Asterism.Game;
 
 public sealed partial class PlayerController
 {
-    private const int ShieldPointsPerLevel = 10, InvincibleWarningSeconds = 4;
+    private const int InvincibleWarningSeconds = 4;
     private const float LowShieldShare = 0.15f, ShieldItemShare = 0.15f;
 
     public Template defensiveShieldTemplate;

@@ -77,7 +77,7 @@ public sealed partial class PlayerController : Component
 
     private void SetUpItemMarks()
     {
-        if (ProjectData._fighterLife > UsualLives) After(1.5f, nameof(DisplayExtraLifeMark));
+        if (ProjectData._fighterLife > ProjectData.UsualLives) After(1.5f, nameof(DisplayExtraLifeMark));
         else effectExtraLife.SwitchOff();
         powerUpMark.SetOn(ProjectData.powerUpHalf);
     }
@@ -100,7 +100,7 @@ public sealed partial class PlayerController : Component
         }
         _fighterMain.Arm(playerData.SelectedEscort, bulletLevel, bulletInterval);
         ProjectData.chargeBomb = playerData.bombStartValue[fighter];
-        ProjectData._fighterDefensive = ProjectData.fighterDefensive[fighter] * ShieldPointsPerLevel;
+        ProjectData._fighterDefensive = ProjectData.fighterDefensive[fighter] * Fleet.ShieldPointsPerLevel;
         if (ProjectData._fighterDefensive > 0) CreateShield();
         Sound.SetBulletSound(playerData.SelectedEscort.soundNo);
     }
