@@ -2,7 +2,7 @@ namespace Asterism.Content;
 
 /// <summary>
 /// Every price of the loadout shop; stone offers and collection bonuses are in the tables. The campaign's 127 stages hold
-/// 381 stars, and with their rewards are reckoned to bring in 206,000 gems, 3,500 coins and 850 of each stone. That should
+/// 381 stars, and with their rewards are reckoned to bring in 252,000 gems, 3,500 coins and 850 of each stone. That should
 /// pay for something every two or three stages, and leave about half of the ships still to get.
 /// </summary>
 public static class Economy
@@ -10,7 +10,7 @@ public static class Economy
     public const int CoinsPerMissingStar = 10;
 
     /// <summary>How much dearer each ship is to upgrade than the one before it, as a share of the first ship's costs.</summary>
-    private const float GemGrowth = 0.45f, StoneGrowth = 0.06f;
+    private const float GemGrowth = 0.55f, StoneGrowth = 0.06f;
 
     private static readonly Listing[] FighterListings =
     [
