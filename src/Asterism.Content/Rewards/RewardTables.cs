@@ -38,7 +38,8 @@ public static class RewardTables
     public static RewardData[] EnemiesDestroyed => Tiers("Ace Pilot", "Destroy enemies",
     [
         (100, Gem, 400), (300, Gem, 800), (700, Cash, 30), (1500, Gem, 2500), (3000, Cash, 60), (5000, Gem, 6000),
-        (8000, Cash, 100), .. Every(250, from: 9000, to: 10750, Gem, 1500), .. Every(250, from: 11000, to: 17750, Gem, 2500),
+        .. Every(250, from: 5250, to: 7750, Gem, 750), (8000, Cash, 100), .. Every(250, from: 8250, to: 8750, Gem, 750),
+        .. Every(250, from: 9000, to: 10750, Gem, 1500), .. Every(250, from: 11000, to: 17750, Gem, 3000),
         (18000, Cash, 160), (21000, Gem, 8000), (25000, Gem, 10000), (40000, Cash, 400),
     ]);
 
