@@ -51,7 +51,7 @@ public static class RewardTables
     [
         (50_000, Gem, 500), (200_000, Cash, 30), (500_000, Gem, 2500), (1_000_000, Cash, 60), (2_000_000, Gem, 6000),
         (3_500_000, Cash, 100), (6_000_000, Gem, 12000), (10_000_000, Cash, 200), (15_000_000, Cash, 400),
-        .. Every(1_000_000, from: 16_000_000, to: 40_000_000, Gem, 1000),
+        .. Every(1_000_000, from: 16_000_000, to: 40_000_000, Gem, 1500),
     ]);
 
     public static RewardData GemsCollected => Goal("Prospector", "Collect gems in battle", 2000, Cash, 10);
