@@ -2,7 +2,7 @@ namespace Asterism.Content;
 
 /// <summary>
 /// Every price of the loadout shop; stone offers and collection bonuses are in the tables. The campaign's 127 stages hold
-/// 381 stars, and with their rewards are reckoned to bring in 206,000 gems, 3,500 coins and 850 of each stone. That should
+/// 381 stars, and with their rewards are reckoned to bring in 281,000 gems, 3,500 coins and 850 of each stone. That should
 /// pay for something every two or three stages, and leave about half of the ships still to get.
 /// </summary>
 public static class Economy
@@ -10,7 +10,7 @@ public static class Economy
     public const int CoinsPerMissingStar = 10;
 
     /// <summary>How much dearer each ship is to upgrade than the one before it, as a share of the first ship's costs.</summary>
-    private const float GemGrowth = 0.45f, StoneGrowth = 0.06f;
+    private const float GemGrowth = 0.6f, StoneGrowth = 0.06f;
 
     private static readonly Listing[] FighterListings =
     [
@@ -28,8 +28,8 @@ public static class Economy
     ];
 
     // The first ship's steps. Power steps start at level 1, and also price an escort's numbers; shield steps start at 0.
-    private static readonly int[] PowerGems = [300, 700, 1_300, 2_200], PowerStones = [5, 10, 15, 25];
-    private static readonly int[] ShieldGems = [240, 320, 400, 510, 640, 800, 960, 1_150, 1_360, 1_600];
+    private static readonly int[] PowerGems = [300, 700, 1_300, 1_800], PowerStones = [5, 10, 15, 25];
+    private static readonly int[] ShieldGems = [240, 320, 400, 510, 640, 800, 960, 1_100, 1_250, 1_400];
     private static readonly int[] ShieldStones = [2, 2, 3, 3, 4, 4, 5, 5, 6, 6];
 
     /// <summary>How many escorts fly at each level; a rental is level 0.</summary>
