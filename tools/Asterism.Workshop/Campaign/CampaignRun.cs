@@ -119,7 +119,8 @@ internal static class CampaignRun
         var longest = waits.MaxBy(wait => wait.Length);
         string from = order.Count == 0 ? "" : $" (after {order[Math.Min(longest.From, order.Count - 1)]})";
         Console.WriteLine($"Purchases {purchases.Count}, on the way to {shopped.Count} of {order.Count} stages; at most {longest.Length} stages between two{from}");
-        Console.WriteLine($"  waits of more than three stages: {string.Join(' ', waits.Where(wait => wait.Length > 3 && wait.From < order.Count).Select(wait => $"{order[wait.From]}+{wait.Length}"))}");
+        var longWaits = waits.Where(wait => wait.Length > 3 && wait.From < order.Count).Select(wait => $"{order[wait.From]}+{wait.Length}").ToList();
+        if (longWaits.Count > 0) Console.WriteLine($"  waits of more than three stages: {string.Join(' ', longWaits)}");
         foreach (string purchase in purchases.Where(each => each.Contains("bought", StringComparison.Ordinal))) Console.WriteLine($"  {purchase}");
         int owned = Enumerable.Range(1, ProjectData.fighterLevel.Length).Count(Fleet.Fighters.Owns)
             + Enumerable.Range(1, ProjectData.escortLevel.Length).Count(Fleet.Escorts.Owns);
