@@ -62,7 +62,9 @@ internal sealed partial class Bench
             frames.Add(Milliseconds(Draw));
             calls = Math.Max(calls, renderer.DrawCalls);
         }
-        yield return new($"Drawing the final boss, 99 % of frames (median {Percentile(frames, 0.5):0.0} ms)", Percentile(frames, 0.99), 16.7, "ms");
+        // The target is for drawing in software, as on a machine without a graphics card; the device's name says which drew it.
+        string device = renderer.DeviceName.Split(' ')[0];
+        yield return new($"Drawing the final boss by {device}, 99 % of frames (median {Percentile(frames, 0.5):0.0} ms)", Percentile(frames, 0.99), 16.7, "ms");
         yield return new("Most draw calls in that fight", calls, 60, "");
     }
 
