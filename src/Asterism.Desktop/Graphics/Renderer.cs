@@ -25,6 +25,9 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>What the driver calls the device that draws, so that a figure can say what it was measured on.</summary>
+    public string DeviceName => gl.GetStringS(StringName.Renderer);
+
     /// <summary>In the last frame.</summary>
     public int DrawCalls => drawer.Calls;
 

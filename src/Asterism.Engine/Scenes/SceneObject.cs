@@ -131,7 +131,8 @@ public sealed partial class SceneObject
         if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"{Name} cannot be put under itself.");
         Parent?.children!.Remove(this);
         Parent = parent;
-        if (parent is not null) (parent.children ??= []).Add(this);
+        // Room to spare, so that a visitor such as a pick-up's ring can join a ship without growing its list mid-battle.
+        if (parent is not null) (parent.children ??= new(capacity: 8)).Add(this);
         Transform.Invalidate();
     }
 }

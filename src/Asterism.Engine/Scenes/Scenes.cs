@@ -11,6 +11,8 @@ public static class Scenes
     // Sized for the busiest battle, so that they do not grow in the middle of one.
     private static readonly List<SceneObject> RootList = new(capacity: 4096);
     private static readonly Dictionary<string, List<SceneObject>> ByTag = [];
+    // Lists that hold removed objects, tidied once the frame's removals are done rather than one search per object.
+    private static readonly List<List<SceneObject>> UntidyTagLists = new(capacity: 64);
     private static readonly Queue<SceneObject> DoomedObjects = new(capacity: 1024);
     private static readonly Queue<Component> DoomedComponents = new(capacity: 256);
     private static string? requested;
@@ -56,9 +58,12 @@ public static class Scenes
         if (tagged.Tag is { } tag) Tagged(tag).Add(tagged);
     }
 
+    /// <summary>Called as the object is buried; it stays in the list, inactive and so never found, until the removals end.</summary>
     internal static void UnlistTag(SceneObject tagged)
     {
-        if (tagged.Tag is { } tag) Tagged(tag).Remove(tagged);
+        if (tagged.Tag is not { } tag) return;
+        var list = Tagged(tag);
+        if (!UntidyTagLists.Contains(list)) UntidyTagLists.Add(list);
     }
 
     internal static void Doom(SceneObject doomed) => DoomedObjects.Enqueue(doomed);
@@ -74,6 +79,8 @@ public static class Scenes
         }
         while (DoomedObjects.TryDequeue(out var doomed)) doomed.RemoveNow();
         RootList.RemoveAll(static root => !(root.IsListedAsRoot = IsRoot(root)));
+        foreach (var list in UntidyTagLists) list.RemoveAll(static tagged => tagged.IsRemoved);
+        UntidyTagLists.Clear();
     }
 
     internal static void LoadRequested(IReadOnlyDictionary<string, SceneBuilder> catalogue)

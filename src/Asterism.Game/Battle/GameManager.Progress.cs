@@ -104,7 +104,8 @@ public sealed partial class GameManager
         if (ratio != toValueDestroyEnemy || uiLabelDestroyEnemy.Text != stringDestroyRatio)
         {
             toValueDestroyEnemy = ratio;
-            uiLabelDestroyEnemy.Text = stringDestroyRatio = Formats.Ratio(ratio);
+            if (!Formats.ReadsAsRatio(stringDestroyRatio, ratio)) stringDestroyRatio = Formats.Ratio(ratio);
+            uiLabelDestroyEnemy.Text = stringDestroyRatio;
         }
         for (int star = 0; star < StageResult.MostStars; star++) ShowStar(star, toValueDestroyEnemy >= _destroyRatio[star]);
         if (toValueDestroyEnemy < Perfect) return;

@@ -16,6 +16,13 @@ public static class Formats
     /// <summary>With one decimal: 91.4.</summary>
     public static string Ratio(float value) => value.ToString("n1", Invariant);
 
+    /// <summary>Whether <see cref="Ratio"/> would write the value as this text, found without making a new string.</summary>
+    public static bool ReadsAsRatio(string text, float value)
+    {
+        Span<char> written = stackalloc char[32];
+        return value.TryFormat(written, out int length, "n1", Invariant) && written[..length].SequenceEqual(text);
+    }
+
     public static string ShortDate(DateTime date) => date.ToString("d", Invariant);
 
     /// <summary>Hours, minutes and seconds: 02:41:07.</summary>

@@ -119,6 +119,10 @@ public class SceneTests
         Assert.Equal(ships[1..], Scenes.AllTagged(Tags.Player));
         ships[0].SwitchOn();
         Assert.Same(ships[0], Scenes.FindTagged(Tags.Player));
+
+        ships[0].Remove();
+        game.Frame();
+        Assert.Equal(ships[1..], Scenes.AllTagged(Tags.Player));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Asterism.Desktop;
+
 namespace Asterism.Workshop;
 
 internal sealed partial class Bench
@@ -5,24 +7,44 @@ internal sealed partial class Bench
     private static Saves BestSquad(int constellation, int stage, int ships = 15) =>
         Saves.At(constellation, stage).WithFighter(ships, level: 5, shield: 10).WithEscort(ships, level: 4, bulletPower: 5);
 
-    /// <summary>Every gun and united weapon, with every species sent against them in turn.</summary>
+    /// <summary>
+    /// Every gun and united weapon, with every species sent against them in turn. Each frame's sounds go through the
+    /// real mixer, which reads a clip's file on its first play, and the frame's share of the mixing counts with it.
+    /// </summary>
     private IEnumerable<Measurement> FirstUses()
     {
         double longest = 0;
         var species = Bestiary.All.Select(each => each.Species.Template).Chunk(3).ToList();
+        var block = new Vector2[256];
         for (int ships = 1; ships <= Arsenal.Fighters.Count; ships++)
         {
             using var game = Playtest.InBattle(BestSquad(1, 1, ships));
+            var mixer = new Mixer();
+            game.Audio.Listener = mixer;
+            void Mix()
+            {
+                for (int mixed = 0; mixed < Mixer.SampleRate / 60; mixed += block.Length) mixer.Mix(block);
+            }
+
             DrawAfter(game.InPeace().Wait(seconds: 1));
+            Mix();
             game.Press(new Vector2(Screen.Width / 2f, 100)).MoveTo(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             longest = Math.Max(longest, Milliseconds(() =>
             {
                 foreach (var (i, enemy) in species[(ships - 1) % species.Count].Index()) enemy.Copy(new Vector3(10 * i - 10, 0, 58), EnemyHabits.FacingDown);
                 DrawAfter(game.Frame());
+                Mix();
             }));
-            for (int frame = 0; frame < 180; frame++) longest = Math.Max(longest, Milliseconds(() => DrawAfter(game.Frame())));
+            for (int frame = 0; frame < 180; frame++)
+            {
+                longest = Math.Max(longest, Milliseconds(() =>
+                {
+                    DrawAfter(game.Frame());
+                    Mix();
+                }));
+            }
         }
-        yield return new("Longest frame with each weapon and enemy used for the first time", longest, 33, "ms");
+        yield return new("Longest frame with each weapon, enemy and sound used for the first time", longest, 33, "ms");
     }
 
     private IEnumerable<Measurement> WholeStage()
@@ -62,7 +84,9 @@ internal sealed partial class Bench
             frames.Add(Milliseconds(Draw));
             calls = Math.Max(calls, renderer.DrawCalls);
         }
-        yield return new($"Drawing the final boss, 99 % of frames (median {Percentile(frames, 0.5):0.0} ms)", Percentile(frames, 0.99), 16.7, "ms");
+        // The target is for drawing in software, as on a machine without a graphics card; the device's name says which drew it.
+        string device = renderer.DeviceName.Split(' ')[0];
+        yield return new($"Drawing the final boss by {device}, 99 % of frames (median {Percentile(frames, 0.5):0.0} ms)", Percentile(frames, 0.99), 16.7, "ms");
         yield return new("Most draw calls in that fight", calls, 60, "");
     }
 

@@ -32,7 +32,8 @@ public sealed class Item : PickUp
             effect.Copy(collector.Transform.Position);
             return;
         }
-        var ring = collector.Add(Owner.Child(RingName)).At(Vector3.Zero);
+        var ring = collector.Add(Owner.Child(RingName));
+        ring.Transform.LocalPosition = Vector3.Zero;
         StartTweens(ring);
         ring.RemoveAfter(0.4f);
     }

@@ -133,6 +133,11 @@ public sealed partial class PlayerController
     private void LastEscortColliderOn()
     {
         foreach (var escort in escorts) escort.ColliderOff();
-        Array.FindLast(escorts, static escort => escort.Owner.IsOn)?.ColliderOn();
+        for (int i = escorts.Length - 1; i >= 0; i--)
+        {
+            if (!escorts[i].Owner.IsOn) continue;
+            escorts[i].ColliderOn();
+            return;
+        }
     }
 }

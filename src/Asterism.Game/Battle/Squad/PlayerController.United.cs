@@ -35,7 +35,10 @@ public sealed partial class PlayerController
         ShowUnitedBand(united);
         TellShips(united ? nameof(SquadShip.StopFire) : nameof(SquadShip.StartFire));
         if (united) LastEscortColliderOn();
-        else Array.ForEach(escorts, static escort => escort.ColliderOn());
+        else
+        {
+            foreach (var escort in escorts) escort.ColliderOn();
+        }
     }
 
     private void ChargeUnitedWeapon()
