@@ -38,7 +38,10 @@ public class WiringTests
         return [.. seen.OfType<Component>()];
     }
 
-    /// <summary>Gathers everything that can be reached from a value: objects, their components and the templates they name.</summary>
+    /// <summary>
+    /// Gathers everything that can be reached from a value: objects, their components and the templates they name. Static
+    /// fields are left alone: they hold whatever the last scene, or the last test, put there.
+    /// </summary>
     internal static void Reach(object? value, HashSet<object> seen)
     {
         if (value is null || value.GetType().IsValueType || !seen.Add(value)) return;
@@ -47,7 +50,7 @@ public class WiringTests
             Template template => [template.Root],
             SceneObject node => node.AllBelow<Component>(),
             object?[] items => items,
-            _ when value.GetType().Assembly == typeof(ProjectData).Assembly => value.GetType().GetFields().Select(field => field.GetValue(value)),
+            _ when value.GetType().Assembly == typeof(ProjectData).Assembly => value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => field.GetValue(value)),
             _ => [],
         };
         foreach (object? part in parts) Reach(part, seen);
