@@ -38,6 +38,7 @@ public sealed class Item : PickUp
         ring.RemoveAfter(0.4f);
     }
 
+    // A plain walk of the tree: a query or a first-used delegate would make garbage in the middle of a fight.
     private static void StartTweens(SceneObject node)
     {
         foreach (var component in node.Components)
