@@ -46,12 +46,15 @@ public abstract partial class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.state = new State { Kind = Kind };
-        copy.Owner = null!;
+        (copy.Owner, copy.Transform) = (null!, null!);
         return copy;
     }
 
-    internal void Join(SceneObject owner) =>
-        Owner = Owner is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on {Owner}.");
+    internal void Join(SceneObject owner)
+    {
+        if (Owner is not null) throw new InvalidOperationException($"This {GetType().Name} is already on {Owner}.");
+        (Owner, Transform) = (owner, owner.Transform);
+    }
 
     internal void Wake()
     {

@@ -6,7 +6,9 @@ public abstract partial class Component
     private bool enabled = true;
 
     public SceneObject Owner { get; private set; } = null!;
-    public Transform Transform => Owner.Transform;
+
+    /// <summary>Its object's, kept here because every step of every component asks for it.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>A disabled component takes no steps, but still answers messages and runs its delayed calls.</summary>
     public bool Enabled

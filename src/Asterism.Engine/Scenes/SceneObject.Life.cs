@@ -82,7 +82,7 @@ public sealed partial class SceneObject
         if (active != IsActive)
         {
             IsActive = active;
-            Transform.LastStep = default;
+            Transform.ForgetLastStep();
             Affected.AddRange(components);
         }
         foreach (var child in Children) child.Spread(live, active);

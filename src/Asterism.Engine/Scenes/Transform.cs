@@ -58,8 +58,20 @@ public sealed class Transform
         }
     }
 
+    private Vector3 lastStep;
+    private long lastStepNumber = -1;
+
     /// <summary>How far the last fixed step moved it in its parent's space; drawing spreads that over the frames.</summary>
-    internal Vector3 LastStep { get; set; }
+    internal Vector3 LastStep => lastStepNumber == Time.FixedStepCount ? lastStep : default;
+
+    /// <summary>Adds one component's move in the running fixed step; the first of a step starts the sum afresh.</summary>
+    internal void AddToLastStep(Vector3 moved)
+    {
+        if (lastStepNumber != Time.FixedStepCount) (lastStep, lastStepNumber) = (default, Time.FixedStepCount);
+        lastStep += moved;
+    }
+
+    internal void ForgetLastStep() => lastStepNumber = -1;
 
     private Transform? Parent => Owner.Parent?.Transform;
 

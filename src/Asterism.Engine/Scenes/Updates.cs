@@ -52,7 +52,6 @@ internal static class Updates
         RunFirstFrames();
         var list = Lists[(int)Step.FixedStep];
         CloseGaps(list, Step.FixedStep);
-        foreach (var component in list) component!.Transform.LastStep = default;
         for (int i = 0, count = list.Count; i < count; i++)
         {
             if (list[i] is not { } component) continue;
@@ -62,7 +61,7 @@ internal static class Updates
 
             // A longer move is a jump, such as a strip wrapping round, and is not drawn on its way.
             var moved = transform.LocalPosition - before;
-            if (moved.LengthSquared() < LongestSmoothedStep * LongestSmoothedStep) transform.LastStep += moved;
+            if (moved.LengthSquared() < LongestSmoothedStep * LongestSmoothedStep) transform.AddToLastStep(moved);
         }
         RunFirstFrames();
     }

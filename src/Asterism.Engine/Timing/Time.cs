@@ -33,6 +33,9 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
+    /// <summary>Fixed steps taken since launch, counting the one that is running.</summary>
+    internal static long FixedStepCount { get; private set; }
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The local date and time.</summary>
@@ -41,7 +44,7 @@ public static class Time
     /// <summary>How far game time has run past the last fixed step, as a share of a step.</summary>
     internal static float ShareOfStep => Maths.Clamp01((float)(unstepped / FixedStep));
 
-    internal static void Reset() => (Game, Real, sceneStart, unstepped, frame, RealFrame, FrameCount, Scale) = (0, 0, 0, 0, 0, 0, 0, 1);
+    internal static void Reset() => (Game, Real, sceneStart, unstepped, frame, RealFrame, FrameCount, FixedStepCount, Scale) = (0, 0, 0, 0, 0, 0, 0, 0, 1);
 
     internal static void BeginScene() => sceneStart = Game;
 
@@ -59,6 +62,7 @@ public static class Time
     {
         if (unstepped < FixedStep - Tolerance) return false;
         unstepped -= FixedStep;
+        FixedStepCount++;
         return inFixedStep = true;
     }
 
