@@ -11,12 +11,19 @@ public abstract class Collider : Component
 
     internal int Slot { get; set; }
 
+    /// <summary>Its object's, kept here so that finding contacts need not visit the objects.</summary>
+    internal int Layer { get; set; }
+
     /// <summary>Its shape in the world as it stands now.</summary>
     public abstract Shape Shape { get; }
 
     protected Vector3 WorldCentre => Centre == default ? Transform.Position : Vector3.Transform(Centre, Transform.ToWorld);
 
-    protected override void OnSwitchOn() => Spell = Contacts.Enlist(this);
+    protected override void OnSwitchOn()
+    {
+        Layer = Owner.Layer;
+        Spell = Contacts.Enlist(this);
+    }
 
     protected override void OnSwitchOff() => Contacts.Dismiss(this);
 }

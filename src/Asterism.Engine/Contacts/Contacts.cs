@@ -10,6 +10,7 @@ internal static class Contacts
     // Sized for the busiest battle, so that the lists do not grow in the middle of one.
     private static readonly List<Collider> Colliders = new(capacity: 4096);
     private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>(capacity: 1024))];
+    private static readonly bool[] Touchable = new bool[32];
     private static readonly List<int> Candidates = new(capacity: 1024);
     private static readonly BroadPhase Grid = new();
     private static Touching now = new(), before = new();
@@ -33,9 +34,15 @@ internal static class Contacts
     {
         (now, before) = (before, now);
         now.Clear();
+        var rules = ContactRules.Pairs;
         foreach (var layer in ByLayer) layer.Clear();
-        foreach (var collider in Colliders) ByLayer[collider.Owner.Layer].Add(new Body(collider, collider.Shape));
-        foreach (var (first, second) in ContactRules.Pairs) Collect(ByLayer[first], ByLayer[second]);
+        foreach (var (first, second) in rules) Touchable[first] = Touchable[second] = true;
+        foreach (var collider in Colliders)
+        {
+            if (Touchable[collider.Layer]) ByLayer[collider.Layer].Add(new Body(collider, collider.Shape));
+        }
+        foreach (var (first, second) in rules) Touchable[first] = Touchable[second] = false;
+        foreach (var (first, second) in rules) Collect(ByLayer[first], ByLayer[second]);
 
         foreach (var pair in before.Pairs)
         {

@@ -23,7 +23,18 @@ public sealed partial class SceneObject
     public string? Tag { get; set; }
 
     /// <summary>The contact layer of its colliders, 0 to 31; see <see cref="ContactRules"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is Collider collider) collider.Layer = value;
+            }
+        }
+    }
 
     /// <summary>While set, touch areas on and under it swallow touches and do nothing.</summary>
     public bool IgnoresTouches { get; set; }
@@ -131,6 +142,7 @@ public sealed partial class SceneObject
         if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"{Name} cannot be put under itself.");
         Parent?.children!.Remove(this);
         Parent = parent;
+        Transform.Parent = parent?.Transform;
         // Room to spare, so that a visitor such as a pick-up's ring can join a ship without growing its list mid-battle.
         if (parent is not null) (parent.children ??= new(capacity: 8)).Add(this);
         Transform.Invalidate();

@@ -73,7 +73,8 @@ public sealed class Transform
 
     internal void ForgetLastStep() => lastStepNumber = -1;
 
-    private Transform? Parent => Owner.Parent?.Transform;
+    /// <summary>Its object's parent's, kept here so that a position need not be looked up through the objects.</summary>
+    internal Transform? Parent { get; set; }
 
     /// <summary>Moves along its own axes, whatever its scale.</summary>
     public void Move(Vector3 offset) => Position += Rotation.Turn(offset);

@@ -17,19 +17,21 @@ public class ContactTests
     }
 
     [Fact]
-    public void Contacts_begin_once_end_on_parting_and_begin_anew_after_switching()
+    public void Contacts_begin_once_end_on_parting_begin_anew_after_switching_and_follow_a_change_of_layer()
     {
         var probe = new Probe();
-        var (ship, rock) = (Ball("Ship", layer: 1).With(probe), Ball("Rock", layer: 2));
-        using var game = Playtest.With(Rules(), ship, rock, Ball("Ghost", layer: 3)).Frame(3);
+        var (ship, rock, ghost) = (Ball("Ship", layer: 1).With(probe), Ball("Rock", layer: 2), Ball("Ghost", layer: 3));
+        using var game = Playtest.With(Rules(), ship, rock, ghost).Frame(3);
 
         rock.Get<Collider>().Enabled = false;
         rock.Get<Collider>().Enabled = true;
         game.Frame(3);
         rock.At(9, 0);
         game.Frame(3);
+        ghost.Layer = 2;
+        game.Frame(3);
 
-        Assert.Equal(["first", "touch Rock", "touch Rock", "leave Rock"], probe.Events[2..]);
+        Assert.Equal(["first", "touch Rock", "touch Rock", "leave Rock", "touch Ghost"], probe.Events[2..]);
     }
 
     [Fact]
