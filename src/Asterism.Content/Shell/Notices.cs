@@ -18,7 +18,12 @@ public static class Notices
         SaveTrouble.RestoredFromBackup => "Your save was damaged. The last good copy has been restored.",
         SaveTrouble.StartedAfresh => "Your save was damaged and has been set aside. A new game has begun.",
         SaveTrouble.EntryReset => "Part of your save was unreadable and has been reset. A copy was kept.",
-        _ => "Your progress cannot be saved. Check that the disk has free space.",
+        SaveTrouble.DiskFull => "Your progress cannot be saved. Check that the disk has free space.",
+        SaveTrouble.WriteRefused => "Your progress cannot be saved. The save folder cannot be written to.",
+        SaveTrouble.ReadRefusedRestoredFromBackup =>
+            "The game is not allowed to read your save. It has been kept unchanged, and the last good copy has been restored.",
+        SaveTrouble.ReadRefusedStartedAfresh => "The game is not allowed to read your save. It has been kept unchanged, and a new game has begun.",
+        _ => "Your progress cannot be saved right now. The game will keep trying.",
     };
 
     private static SceneObject Banner() =>

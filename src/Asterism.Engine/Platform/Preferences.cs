@@ -20,7 +20,19 @@ public enum SaveTrouble
     RestoredFromBackup,
     StartedAfresh,
     EntryReset,
+
+    /// <summary>A write failed for a reason the system did not name.</summary>
     CannotWrite,
+    DiskFull,
+
+    /// <summary>The system refused to let the save be written: the folder or file is read-only, or belongs to someone else.</summary>
+    WriteRefused,
+
+    /// <summary>The system refused to let the save be read. It is kept as it is, and the last good copy was used.</summary>
+    ReadRefusedRestoredFromBackup,
+
+    /// <summary>The system refused to let the save be read. It is kept as it is, and a new game began.</summary>
+    ReadRefusedStartedAfresh,
 }
 
 /// <summary>The persistent store of integers and texts. All that one frame writes reaches the disk together at its end.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using Asterism.Desktop;
 
@@ -11,7 +12,11 @@ public sealed class SaveFileTests : IDisposable
 
     private DataFolder Folder => new(directory.FullName);
 
-    public void Dispose() => directory.Delete(recursive: true);
+    public void Dispose()
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(directory.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        directory.Delete(recursive: true);
+    }
 
     [Fact]
     public void Names_and_values_survive_exactly()
@@ -77,28 +82,89 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, directory.GetFiles("save.damaged-*").Length);
     }
 
-    [Fact]
-    public void A_failed_write_loses_nothing_is_told_once_and_is_tried_again_at_the_next_flush()
+    [OnLinuxTheory, SupportedOSPlatform("linux")]
+    [InlineData("a full disk", "Your progress cannot be saved. Check that the disk has free space.")]
+    [InlineData("a read-only folder", "Your progress cannot be saved. The save folder cannot be written to.")]
+    [InlineData("another program holding the file", "Your progress cannot be saved right now. The game will keep trying.")]
+    public void A_failed_write_says_why_loses_nothing_is_told_once_and_is_tried_again_at_the_next_flush(string obstacle, string told) => FileModes.Obeyed(() =>
     {
         var save = Open();
         using var game = new Playtest();
         game.Host = game.Host with { Save = save };
         game.Launch(Saves.New).Frame(2);
-        var obstacle = Directory.CreateDirectory(Folder.PathOf("save.new"));
+        var clear = Obstruct(obstacle);
 
         foreach (int stage in (int[])[2, 3])
         {
             Preferences.SetInt(PlainKeys.CurrentStage, stage);
             game.Frame(2);
         }
-        Assert.True(game.Shows("Your progress cannot be saved. Check that the disk has free space."));
+        Assert.True(game.Shows(told));
         Assert.Empty(save.Troubles);
         Assert.Equal(1, Open().Read()[PlainKeys.CurrentStage]);
 
-        obstacle.Delete();
+        clear();
         Preferences.Flush();
         game.Frame();
         Assert.Equal(3, Open().Read()[PlainKeys.CurrentStage]);
+    });
+
+    [OnLinuxTheory, SupportedOSPlatform("linux")]
+    [InlineData("save.dat", "The game is not allowed to read your save. It has been kept unchanged, and the last good copy has been restored.")]
+    [InlineData("save.dat save.bak", "The game is not allowed to read your save. It has been kept unchanged, and a new game has begun.")]
+    public void A_save_the_game_may_not_read_is_set_aside_untouched_and_the_player_told_so(string refused, string told)
+    {
+        WriteGenerations(1, 2);
+        string[] names = refused.Split(' ');
+        byte[][] bytes = [.. names.Select(name => File.ReadAllBytes(Folder.PathOf(name)))];
+        foreach (string name in names) File.SetUnixFileMode(Folder.PathOf(name), UnixFileMode.None);
+
+        FileModes.Obeyed(() =>
+        {
+            using var game = new Playtest();
+            game.Host = game.Host with { Save = Open() };
+            game.Launch(Saves.New).Frame(2);
+            Assert.True(game.Shows(told));
+        });
+
+        foreach (var (n, kept) in bytes.Index())
+        {
+            string name = Folder.PathOf($"save.unreadable-{n + 1}");
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(name));
+            File.SetUnixFileMode(name, UnixFileMode.UserRead);
+            Assert.Equal(kept, File.ReadAllBytes(name));
+        }
+        var now = Open().Read();
+        Assert.Equal(names.Length == 1 ? 1 : null, now.GetValueOrDefault("generation"));
+        Assert.True(now.ContainsKey(PlainKeys.CurrentStage));
+    }
+
+    [OnLinuxFact, SupportedOSPlatform("linux")]
+    public void A_save_in_a_folder_the_game_may_not_look_into_is_never_written_over()
+    {
+        WriteGenerations(1, 2);
+        string folder = directory.FullName;
+        byte[][] bytes = [File.ReadAllBytes(Folder.PathOf("save.dat")), File.ReadAllBytes(Folder.PathOf("save.bak"))];
+        var modes = File.GetUnixFileMode(folder);
+        File.SetUnixFileMode(folder, modes & ~(UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute));
+
+        FileModes.Obeyed(() =>
+        {
+            using var game = new Playtest();
+            game.Host = game.Host with { Save = Open() };
+            game.Launch(Saves.New).Frame(2);
+            Assert.True(game.Shows("The game is not allowed to read your save. It has been kept unchanged, and a new game has begun."));
+
+            File.SetUnixFileMode(folder, modes);
+            foreach (int stage in (int[])[2, 3, 4])
+            {
+                Preferences.SetInt(PlainKeys.CurrentStage, stage);
+                game.Frame();
+            }
+        });
+
+        Assert.Equal(bytes, [File.ReadAllBytes(Folder.PathOf("save.unreadable-1")), File.ReadAllBytes(Folder.PathOf("save.unreadable-2"))]);
+        Assert.Equal(4, Open().Read()[PlainKeys.CurrentStage]);
     }
 
     [Fact]
@@ -125,6 +191,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SaveFile Open() => new(Folder, new RecordedLog());
+
+    /// <summary>Puts something in the way of the next write, and gives what takes it away.</summary>
+    [SupportedOSPlatform("linux")]
+    private Action Obstruct(string obstacle)
+    {
+        string folder = directory.FullName, next = Folder.PathOf("save.new");
+        switch (obstacle)
+        {
+            case "a full disk":
+                File.CreateSymbolicLink(next, "/dev/full");
+                return () => File.Delete(next);
+            case "a read-only folder":
+                File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) & ~FileModes.Writable);
+                return () => File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.UserWrite);
+            default:
+                return new FileStream(next, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None).Dispose;
+        }
+    }
 
     /// <summary>A save whose checksum holds over entries that do not.</summary>
     private static byte[] Checked(byte[] entries) => [.. "Asterism save 1\n"u8, .. SHA256.HashData(entries), .. entries];

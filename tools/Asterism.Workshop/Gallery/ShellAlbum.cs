@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Asterism.Workshop;
 
 /// <summary>The title, the save notice, the curtain and the backgrounds.</summary>
@@ -11,6 +13,12 @@ internal sealed class ShellAlbum : IAlbum
         game.Save.Troubles.Enqueue(SaveTrouble.RestoredFromBackup);
         game.Wait(seconds: 1);
         gallery.Shot("title-save-notice");
+        gallery.Sheet("save-notices", columns: 1, Enum.GetValues<SaveTrouble>().Select(trouble =>
+        {
+            game.Wait(seconds: 8);
+            game.Save.Troubles.Enqueue(trouble);
+            return game.Wait(seconds: 1);
+        }), crop: new SKRectI(0, 0, Gallery.Width, 190));
         game.Wait(seconds: 8);
 
         var curtain = Curtain.Build();
