@@ -15,7 +15,7 @@ public static class Bestiary
     private const float InfinityToughness = 1.5f;
 
     /// <summary>Hit points in each constellation, over those of the first.</summary>
-    private static readonly float[] Toughness = [1, 2.1f, 3.2f, 4.1f, 5.3f, 5.5f, 8.2f, 7.4f, 7.3f, 8.6f, 9.4f, 15, 16, 15];
+    private static readonly float[] Toughness = [1, 2.1f, 3.7f, 4.9f, 6.4f, 6.3f, 9.0f, 8.0f, 7.8f, 9.0f, 9.8f, 15, 13, 15];
 
     /// <summary>A species' place in its type's list is its variant number, which stage scripts rely on: add at the end.</summary>
     public static IReadOnlyList<(GroupType Type, Species[] Variants)> Types { get; } =

@@ -8,14 +8,13 @@ namespace Asterism.Content;
 /// </summary>
 public static class RewardTables
 {
-    public static RewardData[] Stars => Tiers("Star Gazer", "Win stars in the stages",
+    public static RewardData[] Stars => Tiers("Star Gazer", "Win stars in the stages", InOrder(
     [
-        (3, Gem, 500), (10, Cash, 30), (18, Gem, 1500), (30, Cash, 50), (45, Gem, 3000), (60, Cash, 70), (80, Gem, 5000),
-        (100, Cash, 100), (125, Gem, 8000), (150, Cash, 130), (160, Gem, 4000), (168, Gem, 4000), (176, Gem, 4000),
-        (184, Gem, 4000), (192, Gem, 4000), (200, Gem, 4000), (210, Cash, 160), (218, Gem, 4000),
+        (3, Gem, 500), (10, Cash, 30), (18, Gem, 1500), (30, Cash, 50), .. Every(4, from: 36, to: 148, Gem, 550), (62, Cash, 70),
+        (102, Cash, 100), (150, Cash, 130), .. Every(4, from: 152, to: 220, Gem, 1500), (214, Cash, 160),
         .. Every(3, from: 222, to: 272, Gem, 1200), (275, Cash, 200), .. Every(3, from: 278, to: 335, Gem, 1200),
         (345, Cash, 300), (381, Cash, 500),
-    ]);
+    ]));
 
     public static RewardData[] EscortsOwned => Tiers("Wing Commander", "Own different escorts",
         (2, EscortStone, 10), (3, EscortStone, 15), (5, EscortStone, 25), (7, EscortStone, 40), (9, EscortStone, 60),
@@ -35,24 +34,24 @@ public static class RewardTables
         (1, Gem, 500), (3, EscortStone, 10), (7, Gem, 2000), (12, EscortStone, 25), (20, Gem, 5000), (30, EscortStone, 50),
         (42, Gem, 10000), (56, EscortStone, 90), (75, Gem, 20000), (100, Cash, 400));
 
-    public static RewardData[] EnemiesDestroyed => Tiers("Ace Pilot", "Destroy enemies",
+    public static RewardData[] EnemiesDestroyed => Tiers("Ace Pilot", "Destroy enemies", InOrder(
     [
-        (100, Gem, 400), (300, Gem, 800), (700, Cash, 30), (1500, Gem, 2500), (3000, Cash, 60), (5000, Gem, 6000),
+        (100, Gem, 400), (300, Gem, 800), (700, Cash, 30), .. Every(250, from: 1250, to: 5000, Gem, 550), (3100, Cash, 60),
         .. Every(250, from: 5250, to: 7750, Gem, 750), (8000, Cash, 100), .. Every(250, from: 8250, to: 8750, Gem, 750),
-        .. Every(250, from: 9000, to: 10750, Gem, 1500), .. Every(250, from: 11000, to: 17750, Gem, 3000),
+        .. Every(250, from: 9000, to: 10750, Gem, 1500), .. Every(250, from: 11000, to: 17750, Gem, 5000),
         (18000, Cash, 160), (21000, Gem, 8000), (25000, Gem, 10000), (40000, Cash, 400),
-    ]);
+    ]));
 
     public static RewardData[] InfinityScore => Tiers("Endless Flight", "Best score in Infinity",
         (5000, Gem, 600), (15000, Cash, 30), (30000, Gem, 2500), (60000, Cash, 60), (100000, Gem, 6000),
         (160000, Cash, 120), (250000, Gem, 15000), (400000, Cash, 300));
 
-    public static RewardData[] TotalScore => Tiers("Living Legend", "Raise your total score",
+    public static RewardData[] TotalScore => Tiers("Living Legend", "Raise your total score", InOrder(
     [
-        (50_000, Gem, 500), (200_000, Cash, 30), (500_000, Gem, 2500), (1_000_000, Cash, 60), (2_000_000, Gem, 6000),
-        (3_500_000, Cash, 100), (6_000_000, Gem, 12000), (10_000_000, Cash, 200), (15_000_000, Cash, 400),
-        .. Every(1_000_000, from: 16_000_000, to: 40_000_000, Gem, 1500),
-    ]);
+        (50_000, Gem, 500), (200_000, Cash, 30), (500_000, Gem, 2500), (1_000_000, Cash, 60), (2_000_000, Gem, 1500),
+        .. Every(500_000, from: 2_250_000, to: 15_750_000, Gem, 650), (3_500_000, Cash, 100), (10_000_000, Cash, 200),
+        (15_000_000, Cash, 400), .. Every(1_000_000, from: 16_000_000, to: 40_000_000, Gem, 3000),
+    ]));
 
     public static RewardData GemsCollected => Goal("Prospector", "Collect gems in battle", 2000, Cash, 10);
     public static RewardData BombsUsed => Goal("Demolition", "Release bombs", 15, Gem, 400);
@@ -78,6 +77,10 @@ public static class RewardTables
 
     private static RewardData[] Tiers(string title, string description, params (int Goal, string Token, int Amount)[] tiers) =>
         [.. tiers.Select(tier => Goal(title, description, tier.Goal, tier.Token, tier.Amount))];
+
+    /// <summary>Tiers written as runs and single goals, sorted into the order in which they are reached.</summary>
+    private static (int Goal, string Token, int Amount)[] InOrder(IEnumerable<(int Goal, string Token, int Amount)> tiers) =>
+        [.. tiers.OrderBy(tier => tier.Goal)];
 
     /// <summary>The same amount for each goal from the first to the last, the given step apart.</summary>
     private static IEnumerable<(int Goal, string Token, int Amount)> Every(int step, int from, int to, string token, int amount) =>

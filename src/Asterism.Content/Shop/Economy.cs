@@ -2,8 +2,9 @@ namespace Asterism.Content;
 
 /// <summary>
 /// Every price of the loadout shop; stone offers and collection bonuses are in the tables. The campaign's 127 stages hold
-/// 381 stars, and with their rewards are reckoned to bring in 281,000 gems, 3,500 coins and 850 of each stone. That should
-/// pay for something every two or three stages, and leave about half of the ships still to get.
+/// 381 stars, and they and their rewards should pay for something every two or three stages, and leave about half of the
+/// ships still to get. The gem ships that come late cost little more than those before them, so that a squad whose last
+/// upgrades are bought still has a new ship within reach.
 /// </summary>
 public static class Economy
 {
@@ -15,7 +16,7 @@ public static class Economy
     private static readonly Listing[] FighterListings =
     [
         new(0, Gems(0)), new(8, Gems(2_000)), new(20, Gems(4_000)), new(36, Gems(6_500)), new(54, Coins(350)),
-        new(74, Gems(11_000)), new(96, Gems(14_000)), new(120, Gems(17_000)), new(146, Coins(800)), new(174, Gems(23_000)),
+        new(74, Gems(11_000)), new(96, Gems(14_000)), new(120, Gems(17_000)), new(146, Coins(800)), new(174, Gems(12_000)),
         new(204, Gems(27_000)), new(234, Gems(32_000)), new(264, Coins(1_300)), new(296, Coins(1_600)), new(330, Coins(2_000)),
     ];
 
@@ -23,7 +24,7 @@ public static class Economy
     private static readonly Listing[] EscortListings =
     [
         new(0, Gems(0)), new(18, Gems(1_500)), new(26, Coins(150)), new(42, Gems(5_500)), new(60, Gems(8_500)),
-        new(82, Gems(11_500)), new(104, Coins(550)), new(130, Gems(17_000)), new(156, Gems(20_000)), new(184, Coins(1_000)),
+        new(82, Gems(11_500)), new(104, Coins(450)), new(130, Gems(11_000)), new(156, Gems(14_000)), new(184, Coins(1_000)),
         new(214, Gems(27_000)), new(244, Gems(32_000)), new(276, Gems(38_000)), new(308, Coins(1_600)), new(345, Coins(2_200)),
     ];
 

@@ -40,7 +40,7 @@ internal static class CampaignRun
                 // What the purse holds back in the lobby, with the play's pay and the prizes claimed since, and the
                 // totals that the reward list counts.
                 Console.WriteLine(FormattableString.Invariant(
-                    $"  purse {ProjectData.gemSum} gems {ProjectData.cashSum} coins; {ProjectData.starSum} stars {ProjectData.removeEnemies} enemies {ProjectData.scoreSum} points"));
+                    $"  purse {ProjectData.gemSum} gems {ProjectData.cashSum} coins {ProjectData.fStoneSum}+{ProjectData.eStoneSum} stones; {ProjectData.starSum} stars {ProjectData.removeEnemies} enemies {ProjectData.scoreSum} points"));
             }
         }
         catch (PlaytestException fault)

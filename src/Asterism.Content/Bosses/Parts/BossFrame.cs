@@ -40,10 +40,11 @@ internal sealed partial class BossFrame
     public int CoreExplosion { get; init; } = Explosions.Large;
 
     /// <summary>Finishes a boss that sways so far to either side, at a pace in radians per second.</summary>
-    public Template Swaying(float reach, float pace)
+    /// <param name="steady">It keeps that sway when it rages, so that weak points far out do not swing out of reach.</param>
+    public Template Swaying(float reach, float pace, bool steady = false)
     {
         var boss = Finish();
-        (boss.shiftValue, boss.shiftFrequency) = (reach, pace);
+        (boss.shiftValue, boss.shiftFrequency, boss.speedChangePhaseMode) = (reach, pace, !steady);
 
         // After the glide the speed dies away by a factor of e each second.
         boss.speed = (SpawnZ - StationZ) / (GlideSeconds + 1 - MathF.Exp(GlideSeconds - fightStart));

@@ -42,7 +42,7 @@ internal static class Aquarius
         boss.Volleys(Plain(17), start: 0.8f, every: 0.24f, rest: 1.8f, urn.Muzzle(0, 9.4f));
         boss.Volleys(Plain(13), start: 3, every: 1.1f, rest: 3, spray.Ring(count: 8, radius: 4));
         boss.Potshots(Shootable(12, hp: 400), start: 6, within: 2.6f, urn.Fan(0, 9.4f, count: 4, apart: 22));
-        return boss.Swaying(reach: 4, pace: 0.6f);
+        return boss.Swaying(reach: 4, pace: 0.6f, steady: true);
     }
 
     private static Point Ripple(float share, float row) =>

@@ -31,13 +31,13 @@ internal static class Virgo
         var boss = new BossFrame(nameof(Virgo), Figure, Entrances.Ascent);
         boss.Body.Part(0, -6, Halo).Spinning(turns: 1);
         var wings = boss.Body.Pair(1.8f, -1.6f, Wing).Swinging(9, cycles: 3);
-        var tips = wings.Core(8.8f, -3.6f);
         wings.Core(4.2f, -1.2f);
         boss.Body.Core(0, -1.2f);
 
-        Transform[] feathers = [.. Enumerable.Range(0, 5).SelectMany(i => wings.Muzzle(3 + 2.3f * i, 8 - 2 * i, yaw: -8 + 6 * i))];
+        // The feathers fall from the outer wings only, so that the way in beneath the weak points stays open.
+        Transform[] feathers = [.. Enumerable.Range(2, 3).SelectMany(i => wings.Muzzle(3 + 2.3f * i, 8 - 2 * i, yaw: -8 + 6 * i))];
         boss.Potshots(Plain(11), start: 0.8f, within: 0.75f, feathers);
-        boss.Volleys(Aimed(18), start: 4, every: 1.6f, rest: 3, tips.Muzzle(0, 2));
+        boss.Volleys(Aimed(18), start: 4, every: 1.6f, rest: 3, wings.Muzzle(8.8f, -1.6f));
         boss.Launches(Fighters.Wasp, start: 6, every: 13, amount: 4);
         return boss.Swaying(reach: 3.5f, pace: 0.55f);
     }

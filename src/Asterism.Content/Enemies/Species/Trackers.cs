@@ -96,7 +96,7 @@ internal static class Trackers
         }).Banking());
 
     public static readonly Species Glaive = new(nameof(Glaive), "A heavier, faster thrown blade that aims late.",
-        Hp: 420, Amount: (3, 6), RangeX: 16, Interval: 0.6f,
+        Hp: 380, Amount: (3, 5), RangeX: 16, Interval: 0.6f,
         Ship(Red, radius: 2.5f, points: 400, new Model()
             .Around(3, m => m
                 .Bar(Frame, (0, 0), (0, 2.3), 1.1f, 0.7f)

@@ -23,6 +23,19 @@ public class RewardListTests
         Assert.Equal((newLevel, claimable), (progress.Level, progress.Claimable(Tiers, total)));
     }
 
+    // A tier behind a higher goal would wait for that goal before it could be claimed.
+    [Fact]
+    public void EachListsGoalsRiseFromTierToTier()
+    {
+        RewardData[][] lists =
+        [
+            RewardTables.Stars, RewardTables.EscortsOwned, RewardTables.FightersOwned, RewardTables.FighterUpgrades,
+            RewardTables.EscortUpgrades, RewardTables.EnemiesDestroyed, RewardTables.InfinityScore, RewardTables.TotalScore,
+        ];
+        Assert.All(lists, list => Assert.All(list.Zip(list.Skip(1)), pair => Assert.True(pair.First.goalScore < pair.Second.goalScore,
+            $"{pair.First.goalScore} then {pair.Second.goalScore}")));
+    }
+
     [Fact]
     public void TiersArePaidInOrderAndOnlyOnce()
     {

@@ -26,8 +26,8 @@ internal static class Casts
         new(["Crab", "Pulsar"], ["Dart", "Halo", "Squid", "Pinwheel", "Moth", "Lance", "Hive", "Amoeba"], MidBoss: 2),
         new(["Raider", "Buzzsaw", "Silo"], ["Puck", "Bow", "Viper", "Sniper", "Cinder", "Trident", "Dynamo", "Shrike"], MidBoss: 3),
         new(["Mastiff", "Urchin"], ["Scarab", "Moon", "Bulwark", "Lance", "Hive", "Crab", "Pulsar", "Buzzsaw"], MidBoss: 2),
-        new(["Flail", "Glaive"], ["Shrike", "Pulsar", "Raider", "Silo", "Crab", "Lance", "Mastiff", "Urchin"], MidBoss: 3),
-        new(["Anvil", "Carousel"], ["Cinder", "Dynamo", "Crab", "Buzzsaw", "Mastiff", "Urchin", "Flail", "Glaive"], MidBoss: 1),
+        new(["Flail", "Glaive"], ["Shrike", "Pulsar", "Raider", "Silo", "Crab", "Lance", "Mastiff", "Urchin"], MidBoss: 2),
+        new(["Anvil", "Carousel"], ["Crab", "Shrike", "Raider", "Buzzsaw", "Mastiff", "Urchin", "Flail", "Glaive"], MidBoss: 1),
         new(["Kraken", "Citadel"], ["Manta", "Scarab", "Moon", "Squid", "Lance", "Hive", "Shrike", "Pulsar", "Raider", "Buzzsaw", "Flail", "Anvil"], MidBoss: 3),
     ];
 }

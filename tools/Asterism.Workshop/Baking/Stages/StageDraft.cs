@@ -92,7 +92,7 @@ internal sealed class StageDraft
         float edge = type == GroupType.StopShooter ? StopEdge : Swayers.Contains(name) ? SwayEdge : Edge;
         float reach = MathF.Max(0, edge - range);
         // Off to one side more often than not, so that a squad that never moves lets a share of them by.
-        return side * MathF.Round(Between(0.35f * reach, reach));
+        return side * MathF.Round(Between(0.5f * reach, reach));
     }
 
     private float TargetOf(string name, GroupType type, float posX)

@@ -89,7 +89,8 @@ internal sealed class StageRecipe : IRecipe
         {
             draft.Boss(GroupType.MiddleBoss.TableName, MidBossOf(cast, stage, stages), gap: 2, name: "MidBoss");
             previous = "";
-            while (draft.Length < Until(0.8f)) draft.Group(Next(gentle, 0.2f), gap: draft.Between(2.2f, 3.0f), size: 0.3f);
+            // Only small groups slip in while the fortress holds the squad's fire.
+            while (draft.Length < Until(0.8f)) draft.Group(Next(gentle, 0.2f), gap: draft.Between(3.0f, 3.6f), size: 0.1f);
         }
 
         var peak = fierce.Contains(star) ? fierce : fierce.Append(star).ToArray();
