@@ -102,10 +102,13 @@ internal static partial class MonkeyRun
     {
         RunMode[] plays = [RunMode.NextStage, RunMode.Replay, RunMode.Bonus, RunMode.Infinity];
         int choice = chance.Next(3 + plays.Length);
-        // A replay is of a cleared stage, the first here, and a bonus stage comes between two constellations.
+        // A replay is of a cleared stage, the first here; a bonus stage comes between two constellations; and the lobby
+        // offers no next stage once the campaign is finished.
         var play = choice >= 3 ? plays[choice - 3] : RunMode.None;
+        bool finished = ProjectData.currentConstellation > Campaign.Chapters.Count;
         if (play == RunMode.Replay && ProjectData.currentConstellation == 1) choice = 0;
-        if (play == RunMode.Bonus && (ProjectData.currentConstellation == 1 || ProjectData.currentConstellation > Campaign.Chapters.Count)) choice = 0;
+        if (play == RunMode.Bonus && (ProjectData.currentConstellation == 1 || finished)) choice = 0;
+        if (play == RunMode.NextStage && finished) choice = 0;
         switch (choice)
         {
             case 0:
