@@ -28,7 +28,7 @@ public sealed class Painter
         if (camera is not null) brush.LookThrough(camera);
         foreach (var root in Scenes.ListedRoots)
         {
-            if (root.Parent is not null || !root.IsActive) continue;
+            if (root is not { Parent: null, IsActive: true }) continue;
             bool inUi = root.Has<UiRoot>();
             if (inUi || camera is not null) Visit(root, Inheritance.None, inUi);
         }

@@ -19,7 +19,8 @@ public sealed partial class SceneObject
     public bool SurvivesSceneLoads { get; set; }
 
     internal bool IsRemoved => life == Life.Removed;
-    internal bool IsListedAsRoot { get; set; }
+    /// <summary>Where it stands among the scene's roots, or -1.</summary>
+    internal int RootSlot { get; set; } = -1;
 
     public void SwitchOn() => SetOn(true);
 
@@ -57,6 +58,7 @@ public sealed partial class SceneObject
         Spread(live: false, parentActive: false);
         RunSteps(start);
         Bury();
+        Scenes.UnlistRoot(this);
         Parent?.children!.Remove(this);
     }
 

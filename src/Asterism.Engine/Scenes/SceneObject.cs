@@ -143,6 +143,7 @@ public sealed partial class SceneObject
         Parent?.children!.Remove(this);
         Parent = parent;
         Transform.Parent = parent?.Transform;
+        if (parent is not null) Scenes.UnlistRoot(this);
         // Room to spare, so that a visitor such as a pick-up's ring can join a ship without growing its list mid-battle.
         if (parent is not null) (parent.children ??= new(capacity: 8)).Add(this);
         Transform.Invalidate();

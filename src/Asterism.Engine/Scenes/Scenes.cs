@@ -9,7 +9,9 @@ public delegate IEnumerable<SceneObject> SceneBuilder();
 public static class Scenes
 {
     // Sized for the busiest battle, so that they do not grow in the middle of one.
-    private static readonly List<SceneObject> RootList = new(capacity: 4096);
+    // A root that is removed or given a parent leaves a gap, closed once there are enough of them to be worth a pass.
+    private static readonly List<SceneObject?> RootList = new(capacity: 4096);
+    private static int rootGaps;
     private static readonly Dictionary<string, List<SceneObject>> ByTag = [];
     // Lists that hold removed objects, tidied once the frame's removals are done rather than one search per object.
     private static readonly List<List<SceneObject>> UntidyTagLists = new(capacity: 64);
@@ -23,9 +25,10 @@ public static class Scenes
     public static int LoadCount { get; private set; }
 
     /// <summary>The live objects without a parent, oldest first.</summary>
-    public static IEnumerable<SceneObject> Roots => RootList.Where(IsRoot);
+    public static IEnumerable<SceneObject> Roots => RootList.OfType<SceneObject>().Where(IsRoot);
 
-    internal static ReadOnlySpan<SceneObject> ListedRoots => CollectionsMarshal.AsSpan(RootList);
+    /// <summary>The roots in order, with a gap (null) where one has left since the list was last closed up.</summary>
+    internal static ReadOnlySpan<SceneObject?> ListedRoots => CollectionsMarshal.AsSpan(RootList);
 
     /// <summary>Changes scene at the end of this frame. Of several requests in one frame the first wins.</summary>
     public static void Load(string name) => requested ??= name;
@@ -48,9 +51,17 @@ public static class Scenes
 
     internal static void ListRoot(SceneObject root)
     {
-        if (root.IsListedAsRoot) return;
-        root.IsListedAsRoot = true;
+        if (root.RootSlot >= 0) return;
+        root.RootSlot = RootList.Count;
         RootList.Add(root);
+    }
+
+    internal static void UnlistRoot(SceneObject root)
+    {
+        if (root.RootSlot < 0) return;
+        RootList[root.RootSlot] = null;
+        root.RootSlot = -1;
+        rootGaps++;
     }
 
     internal static void ListTag(SceneObject tagged)
@@ -78,7 +89,7 @@ public static class Scenes
             component.Owner.Detach(component);
         }
         while (DoomedObjects.TryDequeue(out var doomed)) doomed.RemoveNow();
-        RootList.RemoveAll(static root => !(root.IsListedAsRoot = IsRoot(root)));
+        if (rootGaps > RootList.Count / 8) CloseRootGaps();
         foreach (var list in UntidyTagLists) list.RemoveAll(static tagged => tagged.IsRemoved);
         UntidyTagLists.Clear();
     }
@@ -115,7 +126,7 @@ public static class Scenes
         // Removal steps may create objects; those are appended, and so are removed in their turn.
         for (int i = 0; i < RootList.Count; i++)
         {
-            if (IsRoot(RootList[i]) && !(keepSurvivors && RootList[i].SurvivesSceneLoads)) RootList[i].RemoveNow();
+            if (RootList[i] is { } root && IsRoot(root) && !(keepSurvivors && root.SurvivesSceneLoads)) root.RemoveNow();
         }
         RunRemovals();
         (requested, CurrentName) = (null, "");
@@ -127,6 +138,19 @@ public static class Scenes
         {
             if (component.IsRunning) component.Take(step);
         }
+    }
+
+    private static void CloseRootGaps()
+    {
+        int kept = 0;
+        for (int i = 0; i < RootList.Count; i++)
+        {
+            if (RootList[i] is not { } root) continue;
+            (RootList[kept], root.RootSlot) = (root, kept);
+            kept++;
+        }
+        RootList.RemoveRange(kept, RootList.Count - kept);
+        rootGaps = 0;
     }
 
     private static bool IsRoot(SceneObject listed) => listed.Parent is null && !listed.IsRemoved;

@@ -17,7 +17,7 @@ public static class UiTouches
         var overlay = Overlay.Current;
         foreach (var root in Scenes.ListedRoots)
         {
-            if (root.Parent is null && root.Has<UiRoot>() && (overlay ?? root) == root) Search(root, uiPoint, 0, ref top);
+            if (root is { Parent: null } && root.Has<UiRoot>() && (overlay ?? root) == root) Search(root, uiPoint, 0, ref top);
         }
         return top.Area;
     }

@@ -126,6 +126,23 @@ public class SceneTests
     }
 
     [Fact]
+    public void Roots_stay_oldest_first_through_removals_and_new_parents()
+    {
+        SceneObject[] rocks = [.. Enumerable.Range(0, 40).Select(i => new SceneObject($"Rock{i}"))];
+        using var game = Playtest.With(rocks);
+        var (kept, moon) = (rocks.Where((_, i) => i % 3 != 0).ToList(), rocks[1].Add(new SceneObject("Moon")));
+
+        foreach (var (i, rock) in rocks.Index().Where(pair => pair.Index % 3 == 0)) rock.Remove();
+        rocks[2].SetParent(rocks[4]);
+        game.Frame();
+        moon.SetParent(null);
+        game.Frame();
+
+        SceneObject[] expected = [.. kept.Where(rock => rock != rocks[2]), moon];
+        Assert.Equal(expected, Scenes.Roots.Where(root => root.Name.StartsWith("Rock") || root == moon));
+    }
+
+    [Fact]
     public void An_overlay_holds_the_game_still()
     {
         using var game = Playtest.With(new SceneObject("Ship").With(probe));
