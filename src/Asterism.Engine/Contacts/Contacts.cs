@@ -8,7 +8,7 @@ internal readonly record struct Body(Collider Collider, Shape Shape);
 internal static class Contacts
 {
     // Sized for the busiest battle, so that the lists do not grow in the middle of one.
-    private static readonly List<Collider> Colliders = new(capacity: 4096);
+    private static readonly Roster<Collider> Colliders = new(capacity: 4096, (collider, slot) => collider.Slot = slot);
     private static readonly List<Body>[] ByLayer = [.. Enumerable.Range(0, 32).Select(_ => new List<Body>(capacity: 1024))];
     private static readonly bool[] Touchable = new bool[32];
     private static readonly List<int> Candidates = new(capacity: 1024);
@@ -18,17 +18,11 @@ internal static class Contacts
 
     public static int Enlist(Collider collider)
     {
-        collider.Slot = Colliders.Count;
-        Colliders.Add(collider);
+        collider.Slot = Colliders.Join(collider, collider.Slot);
         return ++spells;
     }
 
-    public static void Dismiss(Collider collider)
-    {
-        var last = Colliders[^1];
-        (Colliders[collider.Slot], last.Slot) = (last, collider.Slot);
-        Colliders.RemoveAt(Colliders.Count - 1);
-    }
+    public static void Dismiss(Collider collider) => Colliders.Leave(collider.Slot);
 
     public static void Run()
     {
@@ -37,9 +31,10 @@ internal static class Contacts
         var rules = ContactRules.Pairs;
         foreach (var layer in ByLayer) layer.Clear();
         foreach (var (first, second) in rules) Touchable[first] = Touchable[second] = true;
-        foreach (var collider in Colliders)
+        Colliders.Tidy();
+        for (int i = 0; i < Colliders.Count; i++)
         {
-            if (Touchable[collider.Layer]) ByLayer[collider.Layer].Add(new Body(collider, collider.Shape));
+            if (Colliders[i] is { } collider && Touchable[collider.Layer]) ByLayer[collider.Layer].Add(new Body(collider, collider.Shape));
         }
         foreach (var (first, second) in rules) Touchable[first] = Touchable[second] = false;
         foreach (var (first, second) in rules) Collect(ByLayer[first], ByLayer[second]);

@@ -1,13 +1,16 @@
 namespace Asterism.Engine;
 
-/// <summary>The running components that take each recurring step, in the order in which they were switched on.</summary>
+/// <summary>
+/// The running components that take each recurring step, in the order in which they were first switched on; one that
+/// is switched off for a moment keeps its turn.
+/// </summary>
 internal static class Updates
 {
     public const int ListCount = 3;
 
     private const float LongestSmoothedStep = 100;
     // Sized for the busiest battle, so that switching on a pooled shot does not grow them in the middle of one.
-    private static readonly List<Component?>[] Lists = [new(capacity: 8192), new(capacity: 8192), new(capacity: 8192)];
+    private static readonly Roster<Component>[] Lists = [Roster(Step.FixedStep), Roster(Step.Frame), Roster(Step.LateFrame)];
     private static readonly Queue<Component> Unstarted = new(capacity: 1024);
 
     public static void Enlist(Component component, bool needsFirstFrame)
@@ -16,8 +19,8 @@ internal static class Updates
         for (var step = Step.FixedStep; (int)step < ListCount; step++)
         {
             if (!component.Kind.Takes(step)) continue;
-            component.SlotIn(step) = Lists[(int)step].Count;
-            Lists[(int)step].Add(component);
+            ref int slot = ref component.SlotIn(step);
+            slot = Lists[(int)step].Join(component, slot);
         }
     }
 
@@ -25,7 +28,7 @@ internal static class Updates
     {
         for (var step = Step.FixedStep; (int)step < ListCount; step++)
         {
-            if (component.Kind.Takes(step)) Lists[(int)step][component.SlotIn(step)] = null;
+            if (component.Kind.Takes(step)) Lists[(int)step].Leave(component.SlotIn(step));
         }
     }
 
@@ -39,7 +42,7 @@ internal static class Updates
     {
         RunFirstFrames();
         var list = Lists[(int)step];
-        CloseGaps(list, step);
+        list.Tidy();
         for (int i = 0, count = list.Count; i < count; i++)
         {
             if (list[i] is { } component && (within is null || component.Owner.IsWithin(within))) component.Take(step);
@@ -51,7 +54,7 @@ internal static class Updates
     {
         RunFirstFrames();
         var list = Lists[(int)Step.FixedStep];
-        CloseGaps(list, Step.FixedStep);
+        list.Tidy();
         for (int i = 0, count = list.Count; i < count; i++)
         {
             if (list[i] is not { } component) continue;
@@ -66,15 +69,5 @@ internal static class Updates
         RunFirstFrames();
     }
 
-    private static void CloseGaps(List<Component?> list, Step step)
-    {
-        int kept = 0;
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (list[i] is not { } component) continue;
-            if (kept != i) (list[kept], component.SlotIn(step)) = (component, kept);
-            kept++;
-        }
-        list.RemoveRange(kept, list.Count - kept);
-    }
+    private static Roster<Component> Roster(Step step) => new(capacity: 8192, (component, slot) => component.SlotIn(step) = slot);
 }

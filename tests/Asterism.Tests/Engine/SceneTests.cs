@@ -143,6 +143,40 @@ public class SceneTests
     }
 
     [Fact]
+    public void Pooled_objects_that_come_and_go_keep_their_turn_and_take_one_step_a_frame()
+    {
+        var turns = new List<string>();
+        SceneObject[] shots = [.. Enumerable.Range(0, 40).Select(i => new SceneObject($"Shot{i}").With(new Ticker { turns = turns }))];
+        using var game = Playtest.With(shots);
+        for (int frame = 0; frame < 24; frame++)
+        {
+            // Some are gone for a moment, some for the frame.
+            foreach (var (i, shot) in shots.Index().Where(pair => pair.Index % 6 == frame % 6))
+            {
+                shot.SwitchOff();
+                shot.SetOn(i % 2 == 0 || frame % 4 == 0);
+            }
+            if (frame == 10) shots[7].Remove();
+            TakeFrame(shots);
+            foreach (var shot in shots) shot.SwitchOn();
+        }
+
+        // Once most are away their places are given up, and those that come back follow those that stayed.
+        foreach (var shot in shots[..30]) shot.SwitchOff();
+        TakeFrame(shots);
+        foreach (var shot in shots[..30].Reverse()) shot.SwitchOn();
+        TakeFrame([.. shots[30..], .. shots[..30].Reverse()]);
+
+        void TakeFrame(IEnumerable<SceneObject> order)
+        {
+            var running = order.Where(shot => shot.IsActive).Select(shot => shot.Name).ToList();
+            turns.Clear();
+            game.Frame();
+            Assert.Equal(running, turns);
+        }
+    }
+
+    [Fact]
     public void An_overlay_holds_the_game_still()
     {
         using var game = Playtest.With(new SceneObject("Ship").With(probe));
@@ -155,5 +189,12 @@ public class SceneTests
 
         Assert.Equal((frames, 30), (probe.frames, onOverlay.frames));
         Assert.DoesNotContain("ring", probe.Events);
+    }
+
+    private sealed class Ticker : Component
+    {
+        public List<string> turns = [];
+
+        protected override void OnFrame() => turns.Add(Owner.Name);
     }
 }
