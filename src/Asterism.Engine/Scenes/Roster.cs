@@ -39,10 +39,10 @@ internal sealed class Roster<T>(int capacity, Action<T, int> moved) where T : cl
         absent++;
     }
 
-    /// <summary>Gives up the places of absent members once they are half the list, keeping the others in order.</summary>
+    /// <summary>Gives up the places of absent members once they are three in four, keeping the others in order.</summary>
     public void Tidy()
     {
-        if (absent * 2 <= members.Count) return;
+        if (absent * 4 <= members.Count * 3) return;
         int kept = 0;
         for (int place = 0; place < members.Count; place++)
         {

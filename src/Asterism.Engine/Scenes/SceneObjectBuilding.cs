@@ -18,16 +18,28 @@ public static class SceneObjectBuilding
             return self;
         }
 
+        // These are also used to place pooled objects in play, so they make no closures.
         public SceneObject At(float x, float y, float z = 0) => self.At(new Vector3(x, y, z));
 
-        public SceneObject At(Vector3 localPosition) => self.Set(o => o.Transform.LocalPosition = localPosition);
+        public SceneObject At(Vector3 localPosition)
+        {
+            self.Transform.LocalPosition = localPosition;
+            return self;
+        }
 
-        public SceneObject Turned(float x = 0, float y = 0, float z = 0) =>
-            self.Set(o => o.Transform.LocalRotation = Rotations.FromAngles(x, y, z));
+        public SceneObject Turned(float x = 0, float y = 0, float z = 0)
+        {
+            self.Transform.LocalRotation = Rotations.FromAngles(x, y, z);
+            return self;
+        }
 
         public SceneObject Scaled(float uniform) => self.Scaled(uniform, uniform, uniform);
 
-        public SceneObject Scaled(float x, float y, float z) => self.Set(o => o.Transform.LocalScale = new Vector3(x, y, z));
+        public SceneObject Scaled(float x, float y, float z)
+        {
+            self.Transform.LocalScale = new Vector3(x, y, z);
+            return self;
+        }
 
         public SceneObject Named(string name) => self.Set(o => o.Name = name);
 

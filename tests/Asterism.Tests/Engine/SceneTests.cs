@@ -162,10 +162,10 @@ public class SceneTests
         }
 
         // Once most are away their places are given up, and those that come back follow those that stayed.
-        foreach (var shot in shots[..30]) shot.SwitchOff();
+        foreach (var shot in shots[..32]) shot.SwitchOff();
         TakeFrame(shots);
-        foreach (var shot in shots[..30].Reverse()) shot.SwitchOn();
-        TakeFrame([.. shots[30..], .. shots[..30].Reverse()]);
+        foreach (var shot in shots[..32].Reverse()) shot.SwitchOn();
+        TakeFrame([.. shots[32..], .. shots[..32].Reverse()]);
 
         void TakeFrame(IEnumerable<SceneObject> order)
         {

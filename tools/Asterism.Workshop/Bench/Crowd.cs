@@ -4,7 +4,8 @@ namespace Asterism.Workshop;
 internal sealed class Crowd
 {
     private const int Enemies = 300, Shots = 1000, WarmFrames = 900, TimedFrames = 900, Rounds = 3;
-    private static readonly string[] Kinds = ["Wasp", "Manta", "Gnat", "Dart", "Moth", "Shuriken"];
+    private static readonly Template[] Kinds =
+        [.. new[] { "Wasp", "Manta", "Gnat", "Dart", "Moth", "Shuriken" }.Select(name => Bestiary.Named(name).Species.Template)];
 
     private readonly SceneObject?[] enemies;
     private readonly SceneObject[] shots;
@@ -56,7 +57,7 @@ internal sealed class Crowd
         {
             if (enemies[i] is { } flying && flying.Exists && Vector3.LessThanOrEqualAll(Vector3.Abs(flying.Transform.Position with { Y = 0 }), reach)) continue;
             enemies[i]?.Remove();
-            enemies[i] = Bestiary.Named(Kinds[i % Kinds.Length]).Species.Template.Copy(Anywhere(), EnemyHabits.FacingDown);
+            enemies[i] = Kinds[i % Kinds.Length].Copy(Anywhere(), EnemyHabits.FacingDown);
             enemies[i]!.Get<EnemyBase>().hp = int.MaxValue;
         }
         foreach (var shot in shots.Where(shot => !shot.IsOn || shot.Transform.Position.Z > reach.Z)) shot.At(Anywhere()).SwitchOn();
