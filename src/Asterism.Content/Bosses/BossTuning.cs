@@ -16,10 +16,10 @@ public static class BossTuning
     {
         [nameof(Aries)] = 84_000,
         [nameof(Taurus)] = 170_000,
-        [nameof(Gemini)] = 125_000,
+        [nameof(Gemini)] = 145_000,
         [nameof(Cancer)] = 160_000,
         [nameof(Leo)] = 126_000,
-        [nameof(Virgo)] = 255_000,
+        [nameof(Virgo)] = 295_000,
         [nameof(Libra)] = 205_000,
         [nameof(Scorpio)] = 270_000,
         [nameof(Ophiuchus)] = 290_000,
