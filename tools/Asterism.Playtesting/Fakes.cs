@@ -43,13 +43,19 @@ public sealed class RecordedAudio : IAudioOutput
     /// <summary>The names of the latest clips started, such as "Sounds/Interface/normal".</summary>
     public List<string> Played { get; } = new(Kept);
 
+    private readonly Dictionary<string, int> tally = [];
+
     /// <summary>A real output that hears everything too, to listen to a play.</summary>
     public IAudioOutput? Listener { get; set; }
+
+    /// <summary>How often a clip has been started, all told.</summary>
+    public int TimesPlayed(string clip) => tally.GetValueOrDefault(clip);
 
     public void Play(AudioChannel channel)
     {
         if (Played.Count == Kept) Played.RemoveRange(0, Kept / 2);
         Played.Add(channel.Clip!.Name);
+        tally[channel.Clip.Name] = TimesPlayed(channel.Clip.Name) + 1;
         Listener?.Play(channel);
     }
 

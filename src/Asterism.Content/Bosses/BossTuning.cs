@@ -16,7 +16,7 @@ public static class BossTuning
     {
         [nameof(Aries)] = 84_000,
         [nameof(Taurus)] = 170_000,
-        [nameof(Gemini)] = 145_000,
+        [nameof(Gemini)] = 175_000,
         [nameof(Cancer)] = 160_000,
         [nameof(Leo)] = 126_000,
         [nameof(Virgo)] = 295_000,
@@ -26,7 +26,7 @@ public static class BossTuning
         [nameof(Sagittarius)] = 380_000,
         [nameof(Capricorn)] = 260_000,
         [nameof(Aquarius)] = 460_000,
-        [nameof(Pisces)] = 620_000,
+        [nameof(Pisces)] = 760_000,
         [nameof(Orion)] = 47_000,
     };
 

@@ -2,7 +2,7 @@ namespace Asterism.Workshop;
 
 /// <summary>What became of one play.</summary>
 internal sealed record PlayReport(
-    string Stage, string Squad, bool Cleared, int LivesLeft, int Stars, string DestroyRatio, float Seconds, float? BossSeconds);
+    string Stage, string Squad, bool Cleared, int LivesLeft, int LivesLost, int EscortsLost, int Stars, string DestroyRatio, float Seconds, float? BossSeconds);
 
 /// <summary>
 /// A player on the campaign's road, who touches only what is on the screen: the lobby's stage icons and popups, the
@@ -15,6 +15,9 @@ internal sealed class CampaignPlayer(Playtest game)
 
     /// <summary>What closes the poster that now and then stands between a play and the lobby.</summary>
     public const string Poster = "TOUCH TO CLOSE";
+
+    /// <summary>Heard each time an escort is shot down: the pressure that lives lost do not show.</summary>
+    private const string EscortDown = "Sounds/Battle/destroyEscort";
 
     /// <summary>What a player taps to be rid of a popup that wants nothing more of them.</summary>
     public static readonly string[] Dismissals = ["ButtonGetReward", "Button_getReward", "ButtonGet", "ButtonGetGift", "ButtonOk", "ButtonClose", "ButtonNo"];
@@ -161,11 +164,15 @@ internal sealed class CampaignPlayer(Playtest game)
     private PlayReport Fly(string stage)
     {
         string squad = Squad();
+        int escortsDown = game.Audio.TimesPlayed(EscortDown);
         double? bossSince = null, bossUntil = null;
         var pilot = new Autopilot(game);
-        int frame = 0;
+        int frame = 0, livesLost = 0, livesBefore = ProjectData._fighterLife;
         pilot.FlyUntil(() =>
         {
+            // A life won from a pick-up does not make up for one lost.
+            livesLost += Math.Max(0, livesBefore - ProjectData._fighterLife);
+            livesBefore = ProjectData._fighterLife;
             // Looking through the whole scene is dear, so it is done only once the script has run out, when a boss
             // may come, and then a few times a second.
             if (bossSince is null && Time.SinceSceneLoad >= ProjectData.playTime && frame++ % BossGlanceFrames == 0
@@ -189,7 +196,7 @@ internal sealed class CampaignPlayer(Playtest game)
         var (constellation, stageNo) = (ProjectData.selectConstellation, ProjectData.selectStage);
         LeaveBattle(cleared);
         var record = cleared ? StageRecord.Load(constellation, stageNo) : null;
-        return new PlayReport(stage, squad, cleared, lives, record?.Stars ?? 0, record?.DestroyRatio ?? "-", seconds,
+        return new PlayReport(stage, squad, cleared, lives, livesLost, game.Audio.TimesPlayed(EscortDown) - escortsDown, record?.Stars ?? 0, record?.DestroyRatio ?? "-", seconds,
             bossUntil - bossSince is { } fight ? (float)fight : null);
     }
 

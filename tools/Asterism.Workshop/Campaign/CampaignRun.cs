@@ -94,7 +94,7 @@ internal static class CampaignRun
     }
 
     private static string Line(PlayReport play) =>
-        FormattableString.Invariant($"{play.Stage,-11} {play.Squad,-22} {(play.Cleared ? "clear" : "lost "),-5} lives {play.LivesLeft}  stars {play.Stars}  {play.DestroyRatio,5}%  {play.Seconds,5:0} s")
+        FormattableString.Invariant($"{play.Stage,-11} {play.Squad,-22} {(play.Cleared ? "clear" : "lost "),-5} lives {play.LivesLeft} escorts lost {play.EscortsLost,2}  stars {play.Stars}  {play.DestroyRatio,5}%  {play.Seconds,5:0} s")
         + (play.BossSeconds is { } boss ? FormattableString.Invariant($"  boss {boss:0} s") : "");
 
     private static void Summarise(List<PlayReport> plays, List<string> purchases)
@@ -106,8 +106,9 @@ internal static class CampaignRun
         Console.WriteLine($"Plays {plays.Count}: {byStage.Count} stages, {replays} replays ({(byStage.Count == 0 ? 0 : (float)replays / byStage.Count):0.00} a stage), most tries {byStage.Select(g => g.Count()).DefaultIfEmpty().Max()}");
         foreach (var chapter in stages.GroupBy(play => play.Stage.Split(' ', '-')[1]))
         {
-            int lost = chapter.Count(play => !play.Cleared), livesLost = chapter.Sum(play => 3 - play.LivesLeft);
-            Console.WriteLine($"  constellation {chapter.Key,2}: {chapter.Count(),3} plays, {lost} game overs, {livesLost} lives lost, "
+            int lost = chapter.Count(play => !play.Cleared), livesLost = chapter.Sum(play => play.LivesLost);
+            float escortsLost = (float)chapter.Sum(play => play.EscortsLost) / chapter.Count();
+            Console.WriteLine($"  constellation {chapter.Key,2}: {chapter.Count(),3} plays, {lost} game overs, {livesLost} lives lost, {escortsLost,4:0.0} escorts lost a play, "
                 + $"three stars on {chapter.Where(play => play.Cleared).Select(play => play.Stage).Distinct().Count(stage => chapter.Any(play => play.Stage == stage && play.Stars == 3))}");
         }
         var bosses = stages.Where(play => play.BossSeconds is not null).Select(play => play.BossSeconds!.Value).ToList();
