@@ -43,7 +43,8 @@ public sealed class RecordedAudio : IAudioOutput
     /// <summary>The names of the latest clips started, such as "Sounds/Interface/normal".</summary>
     public List<string> Played { get; } = new(Kept);
 
-    private readonly Dictionary<string, int> tally = [];
+    // Room for every clip, so that the first play of one allocates nothing in the middle of a measured frame.
+    private readonly Dictionary<string, int> tally = new(capacity: 1024);
 
     /// <summary>A real output that hears everything too, to listen to a play.</summary>
     public IAudioOutput? Listener { get; set; }
