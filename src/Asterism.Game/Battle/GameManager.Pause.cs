@@ -17,9 +17,10 @@ public sealed partial class GameManager
     private bool IsAnyPopupOpen => IsOpen(popupPause) || IsOpen(popupHelp) || IsOpen(popupContinueByAd)
         || IsOpen(popupGameOver) || IsOpen(popupGameClear) || IsOpen(popupGameClearInfinityAndBonus);
 
+    /// <summary>A countdown under way is still a pause: the key or button stops it rather than starting it over.</summary>
     public void PauseToggle()
     {
-        if (Time.Scale > LeastRunningScale) Pause();
+        if (Time.Scale > LeastRunningScale || resumeCountDown.IsOn) Pause();
         else Resume();
     }
 

@@ -57,4 +57,19 @@ public class BattleDisplayTests
         Assert.False(game.Shows("popupPause"));
         Assert.True(game.Shows("resumeCountDown"));
     }
+
+    [Fact]
+    public void TheBackKeyDuringTheCountdownPausesAgainAndACountdownLeftAloneLetsThePlayGoOn()
+    {
+        using var game = Playtest.InBattle(Saves.At(1, 1)).InPeace().Back(heldFor: 0.1f);
+        game.Wait(seconds: 1).Back(heldFor: 0.1f).Wait(seconds: 1);
+        Assert.True(game.Shows("resumeCountDown"));
+
+        // Pressed every second through the countdown, the key must not keep starting it over.
+        game.Back(heldFor: 0.1f);
+        Assert.Equal((true, false, 0f), (game.Shows("popupPause"), game.Shows("resumeCountDown"), Time.Scale));
+
+        game.Wait(seconds: 1).Back(heldFor: 0.1f).Wait(seconds: 5);
+        Assert.Equal((false, false, 1f), (game.Shows("popupPause"), game.Shows("resumeCountDown"), Time.Scale));
+    }
 }
