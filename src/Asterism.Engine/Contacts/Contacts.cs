@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Asterism.Engine;
 
-internal readonly record struct Body(Collider Collider, Shape Shape);
+/// <summary>A collider's shape for one step, and its place among the colliders; it holds no reference, so that filling
+/// the lists each step is plain copying.</summary>
+internal readonly record struct Body(int Place, Shape Shape);
 
 /// <summary>Finds which colliders touch after each fixed step, and reports the contacts that began or ended.</summary>
 internal static class Contacts
@@ -34,7 +36,7 @@ internal static class Contacts
         Colliders.Tidy();
         for (int i = 0; i < Colliders.Count; i++)
         {
-            if (Colliders[i] is { } collider && Touchable[collider.Layer]) ByLayer[collider.Layer].Add(new Body(collider, collider.Shape));
+            if (Colliders[i] is { } collider && Touchable[collider.Layer]) ByLayer[collider.Layer].Add(new Body(i, collider.Shape));
         }
         foreach (var (first, second) in rules) Touchable[first] = Touchable[second] = false;
         foreach (var (first, second) in rules) Collect(ByLayer[first], ByLayer[second]);
@@ -61,8 +63,10 @@ internal static class Contacts
             foreach (int index in Candidates)
             {
                 ref readonly var other = ref few[index];
-                if (!body.Shape.Touches(other.Shape) || body.Collider.Owner == other.Collider.Owner) continue;
-                now.Add(firstsAreFewer ? new Pair(other.Collider, body.Collider) : new Pair(body.Collider, other.Collider));
+                if (!body.Shape.Touches(other.Shape)) continue;
+                var (mine, theirs) = (Colliders[body.Place]!, Colliders[other.Place]!);
+                if (mine.Owner == theirs.Owner) continue;
+                now.Add(firstsAreFewer ? new Pair(theirs, mine) : new Pair(mine, theirs));
             }
         }
     }
