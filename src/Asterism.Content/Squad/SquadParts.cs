@@ -7,7 +7,7 @@ public static class SquadParts
     public const float BubbleSize = 9.4f;
 
     // Only the cockpit can be hit, not the wings.
-    private const float HitRadius = 1.2f, SecondsSafeAfterHit = 1.5f;
+    private const float HitRadius = 1.5f, SecondsSafeAfterHit = 1.5f;
 
     public static Template Body => field ??= new SceneObject("FighterMain").Tagged(Tags.Player).OnLayer(Layers.Player)
         .Holding(DamageGlow().As(out var glow))
