@@ -18,7 +18,7 @@ public static class SceneObjectBuilding
             return self;
         }
 
-        // These are also used to place pooled objects in play, so they make no closures.
+        // These are also used to put pooled objects in play, so none of them makes a closure.
         public SceneObject At(float x, float y, float z = 0) => self.At(new Vector3(x, y, z));
 
         public SceneObject At(Vector3 localPosition)
@@ -41,24 +41,38 @@ public static class SceneObjectBuilding
             return self;
         }
 
-        public SceneObject Named(string name) => self.Set(o => o.Name = name);
+        public SceneObject Named(string name)
+        {
+            self.Name = name;
+            return self;
+        }
 
-        public SceneObject Tagged(string tag) => self.Set(o => o.Tag = tag);
+        public SceneObject Tagged(string tag)
+        {
+            self.Tag = tag;
+            return self;
+        }
 
-        public SceneObject OnLayer(int layer) => self.Set(o => o.Layer = layer);
+        public SceneObject OnLayer(int layer)
+        {
+            self.Layer = layer;
+            return self;
+        }
 
-        public SceneObject SwitchedOff() => self.Set(o => o.SwitchOff());
+        public SceneObject SwitchedOff()
+        {
+            self.SwitchOff();
+            return self;
+        }
 
         /// <summary>Adjusts a component that the object already has.</summary>
-        public SceneObject Tune<T>(Action<T> change) where T : class => self.Set(o => change(o.Get<T>()));
+        public SceneObject Tune<T>(Action<T> change) where T : class
+        {
+            change(self.Get<T>());
+            return self;
+        }
 
         /// <summary>Names the object in passing, for a reference elsewhere in the tree.</summary>
         public SceneObject As(out SceneObject reference) => reference = self;
-
-        private SceneObject Set(Action<SceneObject> change)
-        {
-            change(self);
-            return self;
-        }
     }
 }
