@@ -8,6 +8,9 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 toWorld;
     private bool stale = true;
+    // How many times its matrix has been worked out, and its parent's count when it last was: a change above is
+    // noticed when a matrix is asked for, so that moving an object never has to visit what it carries.
+    private int computations, parentComputations;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -53,7 +56,12 @@ public sealed class Transform
     {
         get
         {
-            if (stale) Recompute();
+            if (Parent is { } parent)
+            {
+                ref readonly var above = ref parent.ToWorld;
+                if (stale || parentComputations != parent.computations) Recompute(above, parent.computations);
+            }
+            else if (stale) Recompute(Matrix4x4.Identity, 0);
             return ref toWorld;
         }
     }
@@ -95,20 +103,15 @@ public sealed class Transform
     internal void CopyFrom(Transform other) =>
         (localPosition, localRotation, localScale) = (other.localPosition, other.localRotation, other.localScale);
 
-    internal void Invalidate()
-    {
-        // A stale transform has only stale descendants, since computing one computes its parents.
-        if (stale) return;
-        stale = true;
-        foreach (var child in Owner.Children) child.Transform.Invalidate();
-    }
+    internal void Invalidate() => stale = true;
 
-    private void Recompute()
+    private void Recompute(in Matrix4x4 above, int aboveComputations)
     {
         var m = Matrix4x4.CreateFromQuaternion(localRotation);
         (m.X, m.Y, m.Z) = (m.X * localScale.X, m.Y * localScale.Y, m.Z * localScale.Z);
         m.Translation = localPosition;
-        toWorld = Parent is { } parent ? m * parent.ToWorld : m;
-        stale = false;
+        toWorld = Parent is null ? m : m * above;
+        (stale, parentComputations) = (false, aboveComputations);
+        computations++;
     }
 }

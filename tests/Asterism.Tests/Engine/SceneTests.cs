@@ -143,6 +143,35 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_change_anywhere_above_an_object_moves_it_even_after_its_place_was_read()
+    {
+        var (ship, arm) = (new SceneObject("Ship"), new SceneObject("Arm"));
+        var (gun, dock) = (new SceneObject("Gun"), new SceneObject("Dock"));
+        using var game = Playtest.With(ship.Holding(arm.Holding(gun)), dock);
+        arm.Transform.LocalPosition = new Vector3(0, 0, 2);
+        gun.Transform.LocalPosition = new Vector3(1, 0, 0);
+        dock.Transform.LocalPosition = new Vector3(0, 0, -10);
+
+        (string Change, Action Make, Vector3 Expected)[] steps =
+        [
+            ("none", () => { }, new Vector3(1, 0, 2)),
+            ("ship moved", () => ship.Transform.LocalPosition = new Vector3(5, 0, 0), new Vector3(6, 0, 2)),
+            ("ship turned", () => ship.Transform.Rotate(0, 90, 0), new Vector3(7, 0, -1)),
+            ("arm grown", () => arm.Transform.SetScale(2), new Vector3(7, 0, -2)),
+            ("gun moved", () => gun.Transform.LocalPosition = new Vector3(0, 0, 1), new Vector3(9, 0, 0)),
+            ("arm docked", () => arm.Add(gun).Transform.LocalPosition = new Vector3(0, 0, 1), new Vector3(9, 0, 0)),
+            ("arm moved to the dock", () => dock.Add(arm), new Vector3(0, 0, -6)),
+            ("dock moved", () => dock.Transform.LocalPosition = default, new Vector3(0, 0, 4)),
+        ];
+        foreach (var (change, make, expected) in steps)
+        {
+            make();
+            var place = gun.Transform.Position;
+            Assert.True(Vector3.Distance(expected, place) < 1e-4f, $"after {change}: {place}");
+        }
+    }
+
+    [Fact]
     public void Pooled_objects_that_come_and_go_keep_their_turn_and_take_one_step_a_frame()
     {
         var turns = new List<string>();
