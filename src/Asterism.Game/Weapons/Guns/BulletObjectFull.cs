@@ -39,6 +39,7 @@ public sealed class BulletObjectFull : Component
 
     private bool differentColor;
     private int colorNo = 4, dotDamagePower;
+    private float flown;
     private SceneObject? _explosion;
 
     /// <summary>A bullet in a colour of its own keeps one material for all its levels.</summary>
@@ -74,8 +75,7 @@ public sealed class BulletObjectFull : Component
     {
         direction = Vector3.UnitZ;
         if (levelUp) LevelUpBullet();
-        Cancel(nameof(Deactive));
-        After(offTime, nameof(Deactive));
+        flown = 0;
     }
 
     protected override void OnFirstFrame()
@@ -85,7 +85,14 @@ public sealed class BulletObjectFull : Component
         _explosion.SwitchOff();
     }
 
-    protected override void OnFixedStep() => Transform.Move(direction * speed);
+    /// <summary>Counts its own time of flight rather than leaving a call with the scheduler: a squad fires thousands of
+    /// shots a minute, and most are spent by a hit long before it would fall due.</summary>
+    protected override void OnFixedStep()
+    {
+        Transform.Move(direction * speed);
+        flown += Time.FixedStep;
+        if (flown >= offTime) Deactive();
+    }
 
     protected override void OnContact(SceneObject other)
     {
