@@ -3,7 +3,7 @@ namespace Asterism.Workshop;
 /// <summary>A field kept full of real enemies and real shots, for timing the rules alone.</summary>
 internal sealed class Crowd
 {
-    private const int Enemies = 300, Shots = 1000, WarmFrames = 900, TimedFrames = 900, Rounds = 3;
+    private const int Enemies = 300, Shots = 1000, WarmFrames = 900, TimedFrames = 900, Rounds = 5;
     private static readonly Template[] Kinds =
         [.. new[] { "Wasp", "Manta", "Gnat", "Dart", "Moth", "Shuriken" }.Select(name => Bestiary.Named(name).Species.Template)];
 
