@@ -25,7 +25,7 @@ public static class BossTuning
         [nameof(Ophiuchus)] = 290_000,
         [nameof(Sagittarius)] = 380_000,
         [nameof(Capricorn)] = 260_000,
-        [nameof(Aquarius)] = 460_000,
+        [nameof(Aquarius)] = 425_000,
         [nameof(Pisces)] = 760_000,
         [nameof(Orion)] = 47_000,
     };
