@@ -57,16 +57,19 @@ public sealed partial class ShopManager
         SaveAssets(Tokens.Gem, gems);
         SaveAssets(tab.Fleet.Stone, stones);
         tab.Fleet.CountUpgrades(steps);
-        CloseUpgrade(tab);
+
+        // A paid step is announced by the effect's own sound, in place of the popup's.
+        CloseUpgrade(tab, quietly: steps > 0);
         BuildTab(tab);
         if (steps > 0) Celebrate(effectUpgradeWeapon);
     }
 
     /// <summary>For an order that has been paid for or undone.</summary>
-    private void CloseUpgrade(ShopTab tab)
+    private void CloseUpgrade(ShopTab tab, bool quietly = false)
     {
         if (tab.Order is null) return;
         tab.Order = null;
-        ClosePopup(tab.UpgradePopup, tab.UpgradeButtons);
+        if (quietly) HidePopup(tab.UpgradePopup, tab.UpgradeButtons);
+        else ClosePopup(tab.UpgradePopup, tab.UpgradeButtons);
     }
 }

@@ -135,9 +135,14 @@ public sealed partial class ShopManager : Component, IAdReceiver
 
     private void ClosePopup(params SceneObject[] parts)
     {
+        HidePopup(parts);
+        Sound.UiSoundPopup("closeNormal");
+    }
+
+    private void HidePopup(params SceneObject[] parts)
+    {
         foreach (var part in parts) part.Close();
         ColliderOff();
-        Sound.UiSoundPopup("closeNormal");
     }
 
     private void Leave(float blockerAlpha, string load)

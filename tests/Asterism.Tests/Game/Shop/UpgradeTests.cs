@@ -44,6 +44,18 @@ public sealed class UpgradeTests : ShopTest
     }
 
     [Theory]
+    [InlineData(1, "purchase")]
+    [InlineData(0, "closeNormal")]
+    public void A_confirmed_upgrade_closes_with_one_sound(int steps, string sound)
+    {
+        Visit(Rich).Select(Fleet.Fighters, 1).Press(["Button_LevelUp", .. Enumerable.Repeat(PowerUp, steps)]);
+        Game.Audio.Played.Clear();
+        Game.Tap("ButtonConfirm").Wait(seconds: 0.5f);
+        string[] heard = [.. Game.Audio.Played.Where(clip => clip.EndsWith("/purchase") || clip.EndsWith("/closeNormal"))];
+        Assert.Equal([sound], heard.Select(clip => clip[(clip.LastIndexOf('/') + 1)..]));
+    }
+
+    [Theory]
     [InlineData("fighter", "ButtonClose")]
     [InlineData("fighter", "back key")]
     [InlineData("escort", "ButtonClose")]
