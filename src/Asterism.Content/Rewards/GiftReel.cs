@@ -34,7 +34,6 @@ internal static class GiftReel
         var reel = new GachaManager
         {
             stageManager = lobby,
-            decelerationValue = 0.013f, // Two turns from full speed to a crawl.
             getPanelColor = Colour.Hex(0xC98512),
         };
         var popup = Ui.Popup("PopupGacha", 860, 1120, "GIFT", lobby.Call(nameof(StageManager.PopupCloseGacha))).Holding(

@@ -12,7 +12,7 @@ public class GiftReelTests
     private static int Spin(Playtest game, int framesOfDelay = 0)
     {
         var reel = game.Get<GachaManager>();
-        game.Wait(seconds: 1.5f).Frame(framesOfDelay).Tap(reel.buttonStopRolling).WaitUntil(() => reel.buttonGetReward.IsOn, atMost: 8);
+        game.Wait(seconds: 1.5f).Frame(framesOfDelay).Tap(reel.buttonStopRolling).WaitUntil(() => reel.buttonGetReward.IsOn, atMost: 20);
         float centre = game.Find("Payline").Transform.Position.Y;
         var prizes = reel.gachaItem;
         return Array.IndexOf(prizes, Assert.Single(prizes, prize => MathF.Abs(prize.Transform.Position.Y - centre) < 8));
