@@ -51,7 +51,7 @@ internal sealed class RewardsAlbum : IAlbum
         game.Tap("Button_getReward").Wait(seconds: 2);
 
         Open("ButtonGift", "gift-spinning");
-        game.Tap("ButtonStop").WaitUntil(() => game.Shows("PopupGacha/ButtonGetReward"));
+        game.Tap("ButtonStop").WaitUntil(() => game.Shows("PopupGacha/ButtonGetReward"), atMost: 20);
         gallery.Shot("rewards-gift-won");
         game.Tap("PopupGacha/ButtonGetReward").Wait(seconds: 3).Get<RewardManager>().RewardCashMob();
         game.Wait(seconds: 0.5f);

@@ -36,6 +36,17 @@ public class RewardListTests
             $"{pair.First.goalScore} then {pair.Second.goalScore}")));
     }
 
+    // One number stays in English on the large sheet for readers of Chinese; no title of the list may sit on it.
+    [Fact]
+    public void EveryTitleOfTheListIsLetteredInChinese()
+    {
+        using var game = Playtest.InLobby(Saves.At(1, 1).With(() => Preferences.SetString(PlainKeys.SystemLanguage, Languages.ChineseSimplified)));
+        game.Open("ButtonRewards");
+        var titles = game.FindAll("LabelTitle").Where(title => title.Parent?.Find<RewardPanel>() is not null).ToList();
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.True(title.Has<Sprite>(), $"{title.Parent!.Name} is still in English"));
+    }
+
     [Fact]
     public void TiersArePaidInOrderAndOnlyOnce()
     {
