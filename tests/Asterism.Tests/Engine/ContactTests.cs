@@ -35,6 +35,22 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_component_added_to_a_live_object_hears_its_contacts_and_one_taken_off_hears_no_more()
+    {
+        var (early, late) = (new Probe(), new Probe());
+        var ship = Ball("Ship", layer: 1).With(early);
+        using var game = Playtest.With(Rules(), ship, Ball("Rock", layer: 2).At(9, 0)).Frame();
+        ship.Add(late);
+        early.Detach();
+        game.Frame();
+        ship.At(9, 0);
+        game.Frame(2);
+
+        Assert.DoesNotContain("touch Rock", early.Events);
+        Assert.Contains("touch Rock", late.Events);
+    }
+
+    [Fact]
     public void The_broad_phase_misses_nothing()
     {
         var scatter = new Scatter(1);
