@@ -56,12 +56,9 @@ public sealed class Transform
     {
         get
         {
-            if (Parent is { } parent)
-            {
-                ref readonly var above = ref parent.ToWorld;
-                if (stale || parentComputations != parent.computations) Recompute(above, parent.computations);
-            }
-            else if (stale) Recompute(Matrix4x4.Identity, 0);
+            var parent = Parent;
+            if (parent is not null) _ = parent.ToWorld; // brings the parent, and its count, up to date
+            if (stale || (parent is not null && parentComputations != parent.computations)) Recompute();
             return ref toWorld;
         }
     }
@@ -105,13 +102,13 @@ public sealed class Transform
 
     internal void Invalidate() => stale = true;
 
-    private void Recompute(in Matrix4x4 above, int aboveComputations)
+    private void Recompute()
     {
         var m = Matrix4x4.CreateFromQuaternion(localRotation);
         (m.X, m.Y, m.Z) = (m.X * localScale.X, m.Y * localScale.Y, m.Z * localScale.Z);
         m.Translation = localPosition;
-        toWorld = Parent is null ? m : m * above;
-        (stale, parentComputations) = (false, aboveComputations);
+        (toWorld, parentComputations) = Parent is { } parent ? (m * parent.toWorld, parent.computations) : (m, 0);
+        stale = false;
         computations++;
     }
 }
