@@ -12,6 +12,9 @@ internal sealed class SolidLayer(GL gl, Shaders shaders, TriangleDrawer drawer)
 
     private readonly RenderTarget target = new(gl, withDepth: true);
     private readonly bool[] covered = new bool[Columns * Rows];
+    // Rectangles of covered tiles, in tiles with the right and top edges excluded: a run of tiles in one row grows
+    // upwards for as long as the rows above it have the same run.
+    private readonly List<(int Left, int Bottom, int Right, int Top)> blocks = new(capacity: 256);
 
     /// <summary>The covered tiles, to be drawn where the solids belong.</summary>
     public TriangleList Tiles { get; } = new();
@@ -21,32 +24,35 @@ internal sealed class SolidLayer(GL gl, Shaders shaders, TriangleDrawer drawer)
         Tiles.Clear();
         if (frame.SolidAreas.Count == 0) return;
         Array.Clear(covered);
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var area in frame.SolidAreas)
-        {
-            Mark(area);
-            (low, high) = (Vector2.Min(low, area.Low), Vector2.Max(high, area.High));
-        }
+        blocks.Clear();
+        foreach (var area in frame.SolidAreas) Mark(area);
         for (int row = 0; row < Rows; row++) AddRuns(row);
 
         target.Bind(2 * width, 2 * height);
-        // Clearing the whole double-sized picture costs more than drawing the ships: only the tiles in use are ever read.
-        ScissorTo(TileOf(low.X, Columns), TileOf(low.Y, Rows), TileOf(high.X, Columns) + 1, TileOf(high.Y, Rows) + 1, 2 * width, 2 * height);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        // Clearing the whole double-sized picture costs more than drawing the ships, and one box round them all takes in
+        // most of the screen when the boss is at the top and the squad at the bottom: only the tiles in use are
+        // cleared, as only they are ever read.
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var block in blocks)
+        {
+            TriangleDrawer.Cover(Tiles, target.Texture, new Box(CornerOf(block.Left, block.Bottom), CornerOf(block.Right, block.Top)));
+            ScissorTo(block, 2 * width, 2 * height);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.UseProgram(shaders.Facets);
         drawer.Draw(frame.World[(int)DrawOrder.Solid]);
         gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Keeps drawing within a block of tiles, and a texel round it for the filtering.</summary>
-    private void ScissorTo(int left, int bottom, int right, int top, int width, int height)
+    /// <summary>Keeps clearing within a block of tiles, and a texel round it for the filtering.</summary>
+    private void ScissorTo((int Left, int Bottom, int Right, int Top) block, int width, int height)
     {
-        int x0 = Math.Max(0, left * width / Columns - 1), y0 = Math.Max(0, bottom * height / Rows - 1);
-        int x1 = Math.Min(width, (right * width + Columns - 1) / Columns + 1), y1 = Math.Min(height, (top * height + Rows - 1) / Rows + 1);
-        gl.Enable(EnableCap.ScissorTest);
+        int x0 = Math.Max(0, block.Left * width / Columns - 1), y0 = Math.Max(0, block.Bottom * height / Rows - 1);
+        int x1 = Math.Min(width, (block.Right * width + Columns - 1) / Columns + 1);
+        int y1 = Math.Min(height, (block.Top * height + Rows - 1) / Rows + 1);
         gl.Scissor(x0, y0, (uint)(x1 - x0), (uint)(y1 - y0));
     }
 
@@ -66,7 +72,20 @@ internal sealed class SolidLayer(GL gl, Shaders shaders, TriangleDrawer drawer)
         {
             int start = column;
             while (column < Columns && covered[row * Columns + column]) column++;
-            if (column > start) TriangleDrawer.Cover(Tiles, target.Texture, new Box(CornerOf(start, row), CornerOf(column, row + 1)));
+            if (column > start) AddRun(start, column, row);
         }
+    }
+
+    private void AddRun(int left, int right, int row)
+    {
+        for (int i = 0; i < blocks.Count; i++)
+        {
+            if (blocks[i] is var block && block.Left == left && block.Right == right && block.Top == row)
+            {
+                blocks[i] = block with { Top = row + 1 };
+                return;
+            }
+        }
+        blocks.Add((left, row, right, row + 1));
     }
 }
