@@ -45,6 +45,8 @@ public sealed partial class GameManager : Component, IAdReceiver
     /// <summary>The play has reached its result, or is being left: nothing that happens on the field counts any more.</summary>
     private bool playOver;
 
+    private long openingCollectionAfter = long.MaxValue;
+
     private static bool IsStagePlay => currentStatus < RunMode.Bonus;
 
     protected override void OnCreate()
@@ -63,8 +65,7 @@ public sealed partial class GameManager : Component, IAdReceiver
     {
         if (instanceGameManager != this || playOver) return;
 
-        // Now, behind the curtain, rather than in the middle of the fight.
-        GC.Collect();
+        openingCollectionAfter = Time.FrameCount;
         After(1, nameof(SetDifficulty));
         AdManager.instanceAdManager.gameManager = Owner;
         countPlayGame++;
@@ -88,8 +89,19 @@ public sealed partial class GameManager : Component, IAdReceiver
 
     protected override void OnFrame()
     {
+        if (Time.FrameCount > openingCollectionAfter) CollectLoadingGarbage();
         uiSliderDestroyEnemy.Value = Maths.EaseToward(uiSliderDestroyEnemy.Value, toValueDestroyEnemy / 100, rate: 10);
         if (Input.BackHeld) HandleBackKey();
+    }
+
+    /// <summary>
+    /// Behind the curtain rather than in the middle of the fight, and a frame after the first picture, which need not
+    /// wait for it: what building the scene left behind is cleared away once, so that the stage has no pause for it.
+    /// </summary>
+    private void CollectLoadingGarbage()
+    {
+        openingCollectionAfter = long.MaxValue;
+        GC.Collect();
     }
 
     private void StartTutorial()
