@@ -21,6 +21,7 @@ public static class Time
     /// <summary>Game time that this frame takes, or this fixed step while one runs.</summary>
     public static float Frame => inFixedStep ? FixedStep : frame;
 
+    /// <summary>Real time that this frame takes, whether or not the game stands still.</summary>
     public static float RealFrame { get; private set; }
 
     /// <summary>Game time since launch.</summary>

@@ -87,7 +87,7 @@ public sealed class EnemyBase : Component
 
         var (effects, place) = (EtcObjectManager.instanceEtcObjectManager, Centre);
         EtcObjectManager.Explode(explosionNo, place);
-        if (glowNo >= 0 && Time.Frame < SlowFrame) effects.effectGlow[glowNo].Copy(place);
+        if (glowNo >= 0 && Time.RealFrame < SlowFrame) effects.effectGlow[glowNo].Copy(place);
         if (pointMakrNo >= 0) effects.pointMark[pointMakrNo].Copy(place);
     }
 

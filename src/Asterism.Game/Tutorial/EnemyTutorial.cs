@@ -45,7 +45,7 @@ public sealed class EnemyTutorial : Component
 
         var place = thisTransform.Position;
         EtcObjectManager.Explode(explosionNo, place);
-        if (Time.Frame < SlowFrame && glowNo >= 0) EtcObjectManager.instanceEtcObjectManager.effectGlow[glowNo].Copy(place);
+        if (Time.RealFrame < SlowFrame && glowNo >= 0) EtcObjectManager.instanceEtcObjectManager.effectGlow[glowNo].Copy(place);
 
         GameManager.instanceGameManager.ChargeBomb(BombCharge);
         tutorialManager.Send(nameof(TutorialManagerInGame.DestroyEnemyOne));

@@ -48,6 +48,21 @@ public class DamageTests
         Assert.Contains("hitFighter", Heard(() => field.Drop(Dummies.Shot)));
     }
 
+    [Theory]
+    [InlineData(1 / 60f, true)]
+    [InlineData(0.05f, false)]
+    public void AKillByAShotLeavesItsGlowOnlyAfterAQuickFrame(float frameSeconds, bool glows)
+    {
+        using var field = new EmptyField();
+        var enemy = Dummies.Enemy(radius: 2).Copy(field.Fighter + new Vector3(0, 0, 20), Quaternion.Identity).Get<EnemyBase>();
+        (enemy.hp, enemy.glowNo) = (1, 0);
+
+        for (int frame = 0; frame < 60 && !enemy.destoried; frame++) GameLoop.RunFrame(frameSeconds);
+
+        Assert.True(enemy.destoried);
+        Assert.Equal(glows, Scenes.All<ColorChange>().Any());
+    }
+
     [Fact]
     public void AShotThatCanBeShotDownCostsTheShieldItsDamageOnce()
     {
