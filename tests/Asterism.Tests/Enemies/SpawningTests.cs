@@ -100,6 +100,11 @@ public sealed class SpawningTests
         Assert.Equal([2, 3, 4, 5], Drawn(400, tiers: 6));
         Assert.Contains(Drawn(70, tiers: 40), tier => tier > 20);
         Assert.Equal(InfinityRules.ShortestDelay, InfinityRules.DrawGroupDelay(seconds: 9000));
+
+        // Fifty minutes in, the waits run from 0.079 s to 0.79 s, and none is lengthened to the shortest.
+        float[] late = [.. Enumerable.Range(0, 300).Select(_ => InfinityRules.DrawGroupDelay(seconds: 3000))];
+        Assert.All(late, delay => Assert.InRange(delay, 0.078f, 0.79f));
+        Assert.Contains(late, delay => delay < InfinityRules.ShortestDelay);
     }
 
     [Fact]

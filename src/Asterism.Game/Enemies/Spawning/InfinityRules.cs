@@ -24,10 +24,14 @@ public static class InfinityRules
         return seconds > SurprisesFrom && Chance.Integer(0, 100) < SurprisePercent ? Chance.Integer(FirstTier, tiers) : tier;
     }
 
+    /// <summary>
+    /// Between a tenth of the longest wait and all of it, the longest shrinking with the seconds played. Once even the
+    /// longest would be under a fifth of a second, an hour and a half into a play, a group comes every fifth of a second.
+    /// </summary>
     public static float DrawGroupDelay(float seconds)
     {
         float longest = 8.8f - MathF.Log(seconds);
-        return MathF.Max(ShortestDelay, Chance.Between(longest * 0.1f, longest));
+        return longest > ShortestDelay ? Chance.Between(longest * 0.1f, longest) : ShortestDelay;
     }
 
     public static float DrawBombDelay(float seconds) => Chance.Between(-5, 6) + 10 + seconds * 0.02f;
