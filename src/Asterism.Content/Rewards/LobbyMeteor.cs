@@ -51,7 +51,7 @@ internal static class LobbyMeteor
     public static SceneObject Popup(StageManager lobby)
     {
         lobby.rewardMeteor = RewardTables.Meteor;
-        return Ui.Popup("PopupMeteorReward", 820, 820, "METEOR CAUGHT!").As(out lobby.popupMeteorReward)
+        return Ui.Popup("PopupMeteorReward", 900, 820, "METEOR CAUGHT!", lobby.Call(nameof(StageManager.PopupCloseMeteorReward))).As(out lobby.popupMeteorReward)
             .Holding(Festive.Sunburst(560, Palette.Orange).At(0, PrizeY))
             .Holding(Festive.CurrencyIcons(210, 0, PrizeY))
             .Holding(
