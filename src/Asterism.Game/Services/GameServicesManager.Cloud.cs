@@ -238,6 +238,8 @@ public sealed partial class GameServicesManager
             Sound.UiSoundButton("yes");
             return;
         }
+        // A save or load still waiting for a sign-in is over too: it must not go ahead behind the player's back.
+        StopRoutines();
         failureShown = true;
         popupWaiting.Child("failedCloud").SwitchOn();
         popupWaiting.Child("progress").SwitchOff();

@@ -182,6 +182,28 @@ public class CloudSaveTests
         Assert.Equal((SceneNames.Lobby, before), (game.SceneName, CloudRecord.Write(Stages)));
     }
 
+    /// <summary>A save that has been shown to fail for want of a sign-in is over: it must not write the cloud copy once someone signs in.</summary>
+    [Fact]
+    public void ASaveThatFailedToSignInDoesNotGoAheadLater()
+    {
+        using var game = Playtest.InLobby(Progressed);
+        Confirm(InCloudPopup(game), "Save").Wait(seconds: 1);
+        string cloud = CloudRecord.Write(Stages);
+        ProjectData.cashSum = 1;
+
+        game.GameServices.SignOut();
+        game.GameServices.Answer(ServiceCall.SignIn, ServiceAnswer.Fails);
+        Confirm(game, "Save").Wait(seconds: 10.5f);
+        Assert.True(game.Shows("PopupCloudWaiting/failedCloud"));
+        game.Tap("PopupCloudWaiting/ButtonClose").Wait(seconds: 0.5f).Back().Wait(seconds: 0.5f);
+
+        game.GameServices.Answer(ServiceCall.SignIn, ServiceAnswer.Normally);
+        game.Wait(seconds: 5);
+        InCloudPopup(game).WaitUntil(() => game.Find("ButtonLoad").Get<Button>().IsEnabled);
+        Confirm(game, "Load").Wait(seconds: 4);
+        Assert.Equal(cloud, CloudRecord.Write(Stages));
+    }
+
     [Fact]
     public void AnUnreachableServiceFailsTheLoadAndChangesNothing()
     {
