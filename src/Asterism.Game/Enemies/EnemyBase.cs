@@ -5,9 +5,6 @@ public sealed class EnemyBase : Component
 {
     private const float DotTick = 0.1f;
 
-    /// <summary>After a frame longer than this a death goes without its glow.</summary>
-    private const float SlowFrame = 0.03f;
-
     public bool destoried;
     public int hp = 1, getPoint = 21;
 
@@ -87,7 +84,7 @@ public sealed class EnemyBase : Component
 
         var (effects, place) = (EtcObjectManager.instanceEtcObjectManager, Centre);
         EtcObjectManager.Explode(explosionNo, place);
-        if (glowNo >= 0 && Time.RealFrame < SlowFrame) effects.effectGlow[glowNo].Copy(place);
+        EtcObjectManager.Glow(glowNo, place);
         if (pointMakrNo >= 0) effects.pointMark[pointMakrNo].Copy(place);
     }
 

@@ -8,9 +8,6 @@ public sealed class EnemyTutorial : Component
 {
     private const int BombCharge = 100;
 
-    /// <summary>After a frame longer than this a death goes without its glow.</summary>
-    private const float SlowFrame = 0.03f;
-
     public SceneObject? tutorialManager;
     public bool destoried;
     public int hp = 1;
@@ -45,7 +42,7 @@ public sealed class EnemyTutorial : Component
 
         var place = thisTransform.Position;
         EtcObjectManager.Explode(explosionNo, place);
-        if (Time.RealFrame < SlowFrame && glowNo >= 0) EtcObjectManager.instanceEtcObjectManager.effectGlow[glowNo].Copy(place);
+        EtcObjectManager.Glow(glowNo, place);
 
         GameManager.instanceGameManager.ChargeBomb(BombCharge);
         tutorialManager.Send(nameof(TutorialManagerInGame.DestroyEnemyOne));
